@@ -1,0 +1,1 @@
+// The rules call each other in circles, so their namespaces are opened once, here and for everything built on them.

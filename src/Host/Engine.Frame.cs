@@ -1,0 +1,57 @@
+namespace SunnyPlatter.Host;
+
+public sealed partial class Engine
+{
+    internal ComponentSteps Steps { get; } = new();
+
+    internal MotionSmoother Smoother { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>. Nothing runs while paused or after the end.</summary>
+    public void Frame(float realSeconds)
+    {
+        current = this;
+        if (IsPaused || HasEnded)
+            return;
+
+        Clock.BeginFrame(realSeconds);
+        Scenes.AdvanceLoads();
+        Input.BeginFrame();
+        while (Clock.TakePhysicsStep())
+            PhysicsStep();
+
+        Steps.Run(Callback.Frame);
+        Routines.Resume(WaitPhase.Frame, Clock);
+        Tweens.Advance(Clock);
+        Steps.Run(Callback.LateFrame);
+        Routines.Resume(WaitPhase.EndOfFrame, Clock);
+        Scenes.BuryDestroyed();
+    }
+
+    /// <summary>
+    /// Lets <paramref name="draw"/> look at the scene as it should appear now: posed, and with whatever the last
+    /// physics step moved part of the way there. The game is as it was afterwards.
+    /// </summary>
+    public void Draw(Action<Engine> draw)
+    {
+        current = this;
+        Clock.BeginDraw();
+        Smoother.Blend(Clock.PhysicsStepFraction);
+        try
+        {
+            Steps.Run(Callback.Draw);
+            draw(this);
+        }
+        finally
+        {
+            Smoother.Restore();
+        }
+    }
+
+    private void PhysicsStep()
+    {
+        Smoother.BeginStep();
+        Steps.Run(Callback.PhysicsStep);
+        Smoother.EndStep();
+        Routines.Resume(WaitPhase.PhysicsStep, Clock);
+    }
+}

@@ -1,0 +1,16 @@
+namespace SunnyPlatter.Host;
+
+/// <summary>Everything an engine takes from the world outside. The same setup and input give the same game.</summary>
+public sealed record EngineSetup
+{
+    public required ContentPack Content { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public required TimeProvider WallTime { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>The size of the picture in pixels, until a window reports another.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1280, 800);
+}

@@ -1,0 +1,45 @@
+namespace SunnyPlatter.Host;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>Where an engine's log lines go.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}
+
+/// <summary>The log of the engine that runs on this thread.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception, string where) => Error($"{where}: {exception}");
+
+    /// <summary>Calls every listener in turn; one that throws is logged and does not rob the others of their call.</summary>
+    internal static void Guard(Action? listeners, string where)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, where);
+            }
+        }
+    }
+
+    private static void Write(LogLevel level, string message) => Engine.Current.Setup.Log.Write(level, message);
+}
