@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace SunnyPlatter.Content;
+
+/// <summary>Everything the game packages: its scenes, data assets, tables, texts and icons.</summary>
+public static class GameContent
+{
+    public const string StartScene = "0.Start";
+
+    public static ContentPack Create() => new()
+    {
+        Title = "Sunny Platter",
+        StartScene = StartScene,
+        Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
+        {
+            [StartScene] = () => [],
+        },
+        ReadText = ReadPackagedText,
+    };
+
+    /// <summary>A packaged text such as "Tables/mission.csv"; null when there is none.</summary>
+    public static string? ReadPackagedText(string path)
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(path);
+        if (stream is null)
+            return null;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}
