@@ -1,3 +1,5 @@
+using SunnyPlatter.Host.Storage;
+
 namespace SunnyPlatter.Host;
 
 /// <summary>One running game: its scenes, its clock and every system that steps them. It needs no window.</summary>
@@ -21,6 +23,7 @@ public sealed partial class Engine
         CosmeticDice = new Dice(~setup.Seed);
         ScreenSize = setup.ScreenSize;
         Scenes = new SceneSet(this);
+        Preferences = new PreferenceStore(setup.Folder);
     }
 
     /// <summary>The engine that runs on the calling thread; every static accessor resolves through it.</summary>
@@ -39,6 +42,11 @@ public sealed partial class Engine
     public Dice CosmeticDice { get; }
 
     public SceneSet Scenes { get; }
+
+    public DataFolder Folder => Setup.Folder;
+
+    /// <summary>Kept between runs; written whenever the game is suspended or ends, and whenever the game saves it.</summary>
+    public PreferenceStore Preferences { get; }
 
     public TweenRunner Tweens { get; } = new();
 

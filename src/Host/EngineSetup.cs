@@ -1,3 +1,5 @@
+using SunnyPlatter.Host.Storage;
+
 namespace SunnyPlatter.Host;
 
 /// <summary>Everything an engine takes from the world outside. The same setup and input give the same game.</summary>
@@ -10,6 +12,9 @@ public sealed record EngineSetup
     public required TimeProvider WallTime { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>The game's private folder, where its preferences and files are kept.</summary>
+    public required DataFolder Folder { get; init; }
 
     /// <summary>The size of the picture in pixels, until a window reports another.</summary>
     public Vector2 ScreenSize { get; init; } = new(1280, 800);
