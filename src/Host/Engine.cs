@@ -63,6 +63,12 @@ public sealed partial class Engine
     /// <summary>The size of the picture in pixels. Screen points count from its bottom left corner.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    /// <summary>Asks the display not to dim or sleep while the game runs.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>The frames a second the game asks for; whoever runs the frames paces them to it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     /// <summary>The camera that was enabled last, through which the world is drawn.</summary>
     public Camera? MainCamera { get; internal set; }
 
