@@ -28,17 +28,66 @@ public sealed class StageProfile
     public string timeLastChecked = "";
     public int lastEarning;
 
-    public StageState IsState { get => isState; set => SaveWith(isState = value); }
+    public StageState IsState
+    {
+        get => isState;
+        set
+        {
+            isState = value;
+            Save();
+        }
+    }
 
-    public bool IsOpened { get => isOpened; set => SaveWith(isOpened = value); }
+    public bool IsOpened
+    {
+        get => isOpened;
+        set
+        {
+            isOpened = value;
+            Save();
+        }
+    }
 
-    public int EquipmentsPoint { get => equipmentsPoint; set => SaveWith(equipmentsPoint = value); }
+    public int EquipmentsPoint
+    {
+        get => equipmentsPoint;
+        set
+        {
+            equipmentsPoint = value;
+            Save();
+        }
+    }
 
-    public int EquipmentsMaxPoint { get => equipmentsMaxPoint; set => SaveWith(equipmentsMaxPoint = value); }
+    public int EquipmentsMaxPoint
+    {
+        get => equipmentsMaxPoint;
+        set
+        {
+            equipmentsMaxPoint = value;
+            Save();
+        }
+    }
 
-    public int Employees { get => employees; set => SaveWith(employees = value); }
+    public int Employees
+    {
+        get => employees;
+        set
+        {
+            employees = value;
+            Save();
+        }
+    }
 
-    public int LevelCurrent { get => levelcurrent; set => SaveWith(levelcurrent = value < LowestLevel + 1 ? LowestLevel : Math.Min(value, HighestLevel)); }
+    /// <summary>The idle-earnings level, kept from 1 to 50.</summary>
+    public int LevelCurrent
+    {
+        get => levelcurrent;
+        set
+        {
+            levelcurrent = Math.Clamp(value, LowestLevel, HighestLevel);
+            Save();
+        }
+    }
 
     /// <summary>Reaches the file with the profile's next save.</summary>
     public int LastEarning { get => lastEarning; set => lastEarning = value; }
@@ -108,7 +157,6 @@ public sealed class StageProfile
 
     private static string Now() => Engine.Current.Clock.LocalNow.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
-    private void SaveWith<T>(T _) => Save();
 }
 
 /// <summary>The saved part of a <see cref="StageProfile"/>, as its file holds it.</summary>
