@@ -74,7 +74,9 @@ public sealed class MissionAndTableTests : IDisposable
         Assert.Equal(12, tables.UpgradeDataDic[2].machine2_speed);
         Assert.Equal([0, 2], tables.CustTutoDataDict!.Keys);
         Assert.Equal(2, tables.CustTutoDataDict[2].idx);
-        Assert.Contains(game.Warnings, line => line.StartsWith("CustomerTuto: row 1", StringComparison.Ordinal));
+        var error = Assert.Single(game.Errors);
+        Assert.StartsWith("Table CustomerTuto, line 3, cell 2:", error, StringComparison.Ordinal);
+        game.Errors.Clear();
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed partial class DataManager
 
     /// <summary>
     /// Reads a table by column position into records keyed by data-row number. Null, with the error logged, when the
-    /// table is missing. A row that is short or holds a cell that is no whole number is skipped with a warning.
+    /// table is missing. Blank lines are passed over; a row that is short or holds a cell that is no whole number is
+    /// left out with an error that names the table, the line and the cell.
     /// </summary>
     private static Dictionary<int, T>? ReadPositional<T>(
         string table, string missingName, Action<string> keep, Func<int[], int, T> make, int columns, Func<int[], bool>? keepRow = null)
@@ -28,9 +29,9 @@ public sealed partial class DataManager
             var row = i - 1;
             if (string.IsNullOrWhiteSpace(lines[i]))
                 continue;
-            if (!TryCells(lines[i], columns, out var cells))
+            if (!TryCells(lines[i], columns, out var cells, out var badCell))
             {
-                Log.Warning($"{table}: row {row} is not {columns} whole numbers and is skipped.");
+                Log.Error($"Table {table}, line {i + 1}, cell {badCell + 1}: expected {columns} whole numbers in \"{lines[i].TrimEnd()}\".");
                 continue;
             }
 
@@ -41,15 +42,14 @@ public sealed partial class DataManager
         return records;
     }
 
-    private static bool TryCells(string line, int columns, out int[] cells)
+    private static bool TryCells(string line, int columns, out int[] cells, out int badCell)
     {
         var fields = line.Split(',');
         cells = new int[columns];
-        if (fields.Length < columns)
-            return false;
-        for (var j = 0; j < columns; j++)
+        for (badCell = 0; badCell < columns; badCell++)
         {
-            if (!int.TryParse(fields[j], NumberStyles.Integer, CultureInfo.InvariantCulture, out cells[j]))
+            if (badCell >= fields.Length
+                || !int.TryParse(fields[badCell], NumberStyles.Integer, CultureInfo.InvariantCulture, out cells[badCell]))
                 return false;
         }
 
