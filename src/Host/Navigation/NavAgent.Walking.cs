@@ -13,6 +13,20 @@ public sealed partial class NavAgent
         distanceLeftAtStop = 0;
     }
 
+    /// <summary>Whether the rest of the path still runs clear of the solids of a grid made anew.</summary>
+    internal bool IsWayOpen(NavGrid grid)
+    {
+        var from = Owner.Position.OnGround();
+        for (var i = nextCorner; i < corners.Count; i++)
+        {
+            if (!grid.IsOpen(from, corners[i]))
+                return false;
+            from = corners[i];
+        }
+
+        return true;
+    }
+
     internal void Move(float seconds)
     {
         if (!HasPath || IsStopped)

@@ -53,6 +53,13 @@ public sealed partial class NavGrid
     /// <summary>Whether a walker could go straight from one point to the other through free cells only.</summary>
     public bool CanSee(Vector2 from, Vector2 to) => !Crosses(from, to, NearSolid);
 
+    /// <summary>
+    /// Whether a leg of a planned path is still open: through free cells, or for a leg that starts or ends off them,
+    /// at least clear of the solids themselves.
+    /// </summary>
+    internal bool IsOpen(Vector2 from, Vector2 to) =>
+        !Crosses(from, to, IsWalkable(from) && IsWalkable(to) ? NearSolid : InSolid);
+
     // A destination beside a solid, such as a seat at a table, is reached by a short last step off the free cells.
     private bool CanStepOff(int goal, Vector2 to) =>
         Area.Contains(to) && cells[CellAt(to)] != InSolid

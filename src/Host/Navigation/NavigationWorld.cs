@@ -60,6 +60,7 @@ public sealed class NavigationWorld
     /// <summary>Plans a way now, as an agent would, and puts its corners after the start into <paramref name="corners"/>.</summary>
     public NavPathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
+        Refresh();
         var status = FindPath(from.OnGround(), to.OnGround(), groundCorners);
         corners.Clear();
         foreach (var corner in groundCorners)
@@ -67,9 +68,10 @@ public sealed class NavigationWorld
         return status;
     }
 
+    /// <summary>Plans on the grid as it was last made.</summary>
     internal NavPathStatus FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
-        if (Grid is { } grid)
+        if (grid is not null)
             return grid.FindPath(from, to, corners);
 
         corners.Clear();
@@ -87,7 +89,7 @@ public sealed class NavigationWorld
         var rebuilt = Refresh();
         foreach (var agent in agents)
         {
-            if (agent.IsPathPending || (rebuilt && agent.HasPath))
+            if (agent.IsPathPending || (rebuilt && agent.HasPath && NeedsNewWay(agent)))
                 agent.Plan();
         }
     }
@@ -115,6 +117,9 @@ public sealed class NavigationWorld
         builtObstacleVersion = physics.ObstacleVersion;
         return true;
     }
+
+    // A changed grid may close a way, or open one to a destination that could not be reached before.
+    private bool NeedsNewWay(NavAgent agent) => agent.PathStatus != NavPathStatus.Complete || !agent.IsWayOpen(grid!);
 
     private void Reshape<T>(ref T setting, T value)
     {

@@ -11,13 +11,16 @@ public sealed partial class PhysicsWorld
         Stay,
     }
 
+    // Room for a busy store from the start, so that steps do not grow the lists.
+    private const int UsualContacts = 64;
+
     // Sorted by key, so that comparing one pass with the last is a single merge.
-    private List<ContactPair> contacts = [];
-    private List<ContactPair> found = [];
-    private readonly List<ContactPair> ended = [];
-    private readonly List<(ContactPair Pair, ContactKind Kind)> news = [];
-    private readonly List<ContactPair> entered = [];
-    private readonly List<ContactPair> stayed = [];
+    private List<ContactPair> contacts = new(UsualContacts);
+    private List<ContactPair> found = new(UsualContacts);
+    private readonly List<ContactPair> ended = new(UsualContacts);
+    private readonly List<(ContactPair Pair, ContactKind Kind)> news = new(UsualContacts);
+    private readonly List<ContactPair> entered = new(UsualContacts);
+    private readonly List<ContactPair> stayed = new(UsualContacts);
 
     /// <summary>The contacts found by the last pass that still stand.</summary>
     public int ContactCount => contacts.Count;
