@@ -88,6 +88,21 @@ public sealed class BodyTests
         Assert.Equal(new Vector3(0, 0, 0.2f), avatar.Position);
     }
 
+    [Fact]
+    public void What_a_body_moved_in_a_physics_step_is_drawn_part_of_the_way_there()
+    {
+        using var game = new TestEngine();
+        var avatar = Avatar(game, Vector3.Zero);
+        avatar.Get<Body>().MoveTo(new Vector3(0.2f, 0, 0));
+        var drawn = Vector3.Zero;
+
+        game.Engine.Frame(Clock.PhysicsStepSeconds * 1.5f);
+        game.Engine.Draw(_ => drawn = avatar.Position);
+
+        Assert.Equal(0.1f, drawn.X, 1e-4f);
+        Assert.Equal(0.2f, avatar.Position.X, 1e-6f);
+    }
+
     private static SceneObject Avatar(TestEngine game, Vector3 position)
     {
         var avatar = game.Add("Avatar", position);
