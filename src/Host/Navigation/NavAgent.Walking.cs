@@ -5,6 +5,9 @@ public sealed partial class NavAgent
     // Shorter moves than this say nothing about the heading.
     private const float NoHeading = 1e-5f;
 
+    // Closer than this to where it should stop, an agent has arrived.
+    private const float ArrivalTolerance = 1e-4f;
+
     internal void Plan()
     {
         IsPathPending = false;
@@ -37,7 +40,7 @@ public sealed partial class NavAgent
 
         var start = Owner.Position;
         var here = start.OnGround();
-        var left = RemainingDistance;
+        var left = PathLeft(here);
         currentSpeed = float.IsPositiveInfinity(Acceleration) ? Speed : MathF.Min(Speed, currentSpeed + (Acceleration * seconds));
         var budget = MathF.Min(currentSpeed * seconds, MathF.Max(left - StoppingDistance, 0));
         while (budget > 0 && nextCorner < corners.Count)
@@ -56,11 +59,14 @@ public sealed partial class NavAgent
             }
         }
 
-        left = HasPath ? RemainingDistance : 0;
-        if (left <= StoppingDistance && HasPath)
+        left = HasPath ? PathLeft(here) : 0;
+        if (left <= StoppingDistance + ArrivalTolerance)
+        {
+            // Sums of legs miss the end by a hair; the walk still ends on it.
+            if (StoppingDistance <= 0)
+                (here, left) = (corners[^1], 0);
             Finish(left);
-        else if (!HasPath)
-            Finish(0);
+        }
 
         var moved = here - start.OnGround();
         Velocity = moved.AtHeight() / seconds;

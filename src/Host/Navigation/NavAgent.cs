@@ -56,22 +56,10 @@ public sealed partial class NavAgent : Component, IMover
     /// How far the agent still has to walk along its path; while the path is pending, the straight distance to the
     /// destination.
     /// </summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            var here = Owner.Position.OnGround();
-            if (IsPathPending)
-                return Vector2.Distance(here, Destination.OnGround());
-            if (!HasPath)
-                return distanceLeftAtStop;
-
-            var left = Vector2.Distance(here, corners[nextCorner]);
-            for (var i = nextCorner + 1; i < corners.Count; i++)
-                left += Vector2.Distance(corners[i - 1], corners[i]);
-            return left;
-        }
-    }
+    public float RemainingDistance =>
+        IsPathPending ? Vector2.Distance(Owner.Position.OnGround(), Destination.OnGround())
+        : HasPath ? PathLeft(Owner.Position.OnGround())
+        : distanceLeftAtStop;
 
     /// <summary>The corners still ahead, in order; the last is where the path ends.</summary>
     public int CornerCount => corners.Count - nextCorner;
@@ -112,6 +100,15 @@ public sealed partial class NavAgent : Component, IMover
     {
         ResetPath();
         Engine.Navigation.Remove(this);
+    }
+
+    /// <summary>The length of the path still ahead of a point on it.</summary>
+    private float PathLeft(Vector2 from)
+    {
+        var left = Vector2.Distance(from, corners[nextCorner]);
+        for (var i = nextCorner + 1; i < corners.Count; i++)
+            left += Vector2.Distance(corners[i - 1], corners[i]);
+        return left;
     }
 
     private void StandStill()

@@ -66,10 +66,11 @@ public abstract class Collider : Component
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
+        var wasObstacle = Slot >= 0 && IsObstacle;
         setting = value;
         isShapeStale = true;
-        if (Slot >= 0)
-            Engine.Physics.NoteChange(this);
+        if (wasObstacle || (Slot >= 0 && IsObstacle))
+            Engine.Physics.NoteObstacleChange();
     }
 
     /// <summary>Brings the shape up to date; true when it changed.</summary>

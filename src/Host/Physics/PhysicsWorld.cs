@@ -36,7 +36,8 @@ public sealed partial class PhysicsWorld
         collider.Slot = colliders.Count;
         colliders.Add(collider);
         collider.RefreshShape();
-        NoteChange(collider);
+        if (collider.IsObstacle)
+            ObstacleVersion++;
     }
 
     internal void Remove(Collider collider)
@@ -58,12 +59,7 @@ public sealed partial class PhysicsWorld
 
     internal void Remove(Body body) => bodies.Remove(body);
 
-    internal void NoteChange(Collider collider)
-    {
-        // A trigger may just have been a solid, so any change on a still object counts.
-        if (collider.Owner.Find<IMover>() is null)
-            ObstacleVersion++;
-    }
+    internal void NoteObstacleChange() => ObstacleVersion++;
 
     /// <summary>One physics pass: bodies move, then contacts are found and told.</summary>
     internal void Step()

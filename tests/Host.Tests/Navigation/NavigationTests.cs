@@ -146,6 +146,23 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_with_acceleration_gets_up_to_speed_and_still_lands_on_its_destination()
+    {
+        using var game = Floor();
+        var agent = Agent(game, West);
+        agent.Acceleration = 5;
+
+        agent.SetDestination(East);
+        game.Steps(2);
+        Assert.Equal(5 * Clock.PhysicsStepSeconds, agent.Velocity.X, 1e-3f);
+        game.Steps();
+        Assert.Equal(2 * 5 * Clock.PhysicsStepSeconds, agent.Velocity.X, 1e-3f);
+        Walk(game, agent);
+
+        Assert.Equal(East, agent.Owner.Position);
+    }
+
+    [Fact]
     public void Agents_walk_through_each_other_and_turn_to_face_their_way()
     {
         using var game = Floor();
