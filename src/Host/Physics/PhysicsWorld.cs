@@ -17,10 +17,10 @@ public sealed partial class PhysicsWorld
     public int ColliderCount => colliders.Count;
 
     /// <summary>Rises whenever an obstacle to navigation appears, goes, moves or changes.</summary>
-    public int ObstacleVersion { get; private set; }
+    internal int ObstacleVersion { get; private set; }
 
     /// <summary>Hands over the shapes of the solids that navigation goes around, as they were last brought up to date.</summary>
-    public void CollectObstacles(List<GroundShape> into)
+    internal void CollectObstacles(List<GroundShape> into)
     {
         foreach (var collider in colliders)
         {
