@@ -87,11 +87,12 @@ public sealed partial class NavAgent : Component, IMover
         StandStill();
     }
 
-    /// <summary>Puts the object at a point at once and forgets the path.</summary>
+    /// <summary>Puts the object at a point at once, drawn there without sliding, and forgets the path.</summary>
     public void Warp(Vector3 position)
     {
         ResetPath();
         Owner.Position = position;
+        Owner.Snap();
     }
 
     protected override void OnEnable() => Engine.Navigation.Add(this);

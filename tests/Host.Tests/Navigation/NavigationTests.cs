@@ -189,6 +189,13 @@ public sealed class NavigationTests
         agent.SetDestination(East);
         game.Steps(5);
 
+        // Put there by a step, the agent is drawn there, not on its way from where it was.
+        var drawn = Vector3.Zero;
+        agent.Owner.Attach(new WarpsInStep(new Vector3(-4.5f, 0, 0.5f)));
+        game.Engine.Frame(Clock.PhysicsStepSeconds * 1.5f);
+        game.Engine.Draw(_ => drawn = agent.Owner.Position);
+        Assert.Equal(new Vector3(-4.5f, 0, 0.5f), drawn);
+
         agent.Warp(new Vector3(0, 0, 4));
         game.Steps(5);
         Assert.Equal(new Vector3(0, 0, 4), agent.Owner.Position);
@@ -215,6 +222,15 @@ public sealed class NavigationTests
         Assert.True(agent.IsOnGrid);
         Assert.Equal(1, agent.CornerCount);
         Assert.Equal(East, agent.Corner(0));
+    }
+
+    private sealed class WarpsInStep(Vector3 place) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Owner.Get<NavAgent>().Warp(place);
+            Enabled = false;
+        }
     }
 
     private static TestEngine Floor(float yaw = 0)
