@@ -1,3 +1,5 @@
+using SunnyPlatter.Host.Localization;
+using SunnyPlatter.Host.Services;
 using SunnyPlatter.Host.Storage;
 
 namespace SunnyPlatter.Host;
@@ -24,6 +26,7 @@ public sealed partial class Engine
         ScreenSize = setup.ScreenSize;
         Scenes = new SceneSet(this);
         Preferences = new PreferenceStore(setup.Folder);
+        Strings = new StringTables(setup.Content.ReadText, setup.Content.Locales, setup.SystemLanguage);
     }
 
     /// <summary>The engine that runs on the calling thread; every static accessor resolves through it.</summary>
@@ -47,6 +50,11 @@ public sealed partial class Engine
 
     /// <summary>Kept between runs; written whenever the game is suspended or ends, and whenever the game saves it.</summary>
     public PreferenceStore Preferences { get; }
+
+    /// <summary>The game's texts in the selected language.</summary>
+    public StringTables Strings { get; }
+
+    public HostServices Services => Setup.Services;
 
     public TweenRunner Tweens { get; } = new();
 
