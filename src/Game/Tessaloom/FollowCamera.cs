@@ -62,8 +62,7 @@ public sealed partial class FollowCamera : MonoSingleton<FollowCamera>
             .Wait(focusTime)
             .Call(() =>
             {
-                if (Player.Instance is { } player)
-                    ChangeTarget(player.Owner, ReturnGlideSeconds);
+                ChangeTarget(Player.Instance.Owner, ReturnGlideSeconds);
             })
             .Wait(FocusGlideSeconds)
             .Call(() =>
@@ -84,7 +83,7 @@ public sealed partial class FollowCamera : MonoSingleton<FollowCamera>
     {
         Owner.TweenTurnBy(new Vector3(0, angle, 0), TurnSeconds);
         var goal = Vector3.Transform(offset, Space.Yaw(angle));
-        new Motion(Owner, TurnSeconds, () =>
+        _ = new Motion(Owner, TurnSeconds, () =>
         {
             var start = offset;
             return t => offset = Vector3.Lerp(start, goal, t);

@@ -14,8 +14,7 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     /// <summary>First step of a store's start: its number, its tables, its root switched on.</summary>
     public void InitStage(Action? callback)
     {
-        if (GameInfo.Instance is { } game)
-            game.StageNumber = myStage.StageNumber;
+        GameInfo.StageNumber = myStage.StageNumber;
         DataManager.Instance.Init();
         myStage.Owner.Active = true;
         callback?.Invoke();
