@@ -11,3 +11,5 @@ global using SunnyPlatter.Game.Framework;
 global using SunnyPlatter.Game.Services.Ads;
 global using SunnyPlatter.Game.Ui.Hud;
 global using SunnyPlatter.Game.Tessaloom;
+global using SunnyPlatter.Game.Store.Assembly;
+global using SunnyPlatter.Game.Store.Avatar;
