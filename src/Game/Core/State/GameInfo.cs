@@ -24,6 +24,8 @@ public sealed partial class GameInfo : MonoSingleton<GameInfo>
         if (record is null)
         {
             record = new UserData { StageLevel = 1 };
+            if (StageManager.Instance?.GetTransform(TransformKind.Player_Start) is { } start)
+                record.Player_position = new Pos(start.Position.X, start.Position.Y, start.Position.Z);
             playerPostion = record.Player_position.ToVector();
         }
 
