@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SDL;
 using SunnyPlatter.Host.Desktop.Rendering;
@@ -51,7 +52,8 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <summary>The size of the game's picture in real pixels.</summary>
     public (int Width, int Height) PixelSize => options.IsHidden ? (options.Width, options.Height) : window.PixelSize;
 
-    public bool IsMinimised => !options.IsHidden && window.IsMinimised;
+    /// <summary>The window is minimised: the game is paused, and no frame should run.</summary>
+    public bool IsMinimised { get; private set; }
 
     /// <summary>The player has closed the window.</summary>
     public bool IsCloseRequested { get; private set; }
@@ -93,12 +95,14 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <summary>Runs one frame of the game that took <paramref name="realSeconds"/>, draws it and shows it.</summary>
     public void Frame(float realSeconds)
     {
+        var started = Stopwatch.GetTimestamp();
         var (width, height) = PixelSize;
         Engine.ScreenSize = new Vector2(width, height);
         Engine.Frame(realSeconds);
         if (Engine.HasEnded)
             return;
 
+        var stepped = Stopwatch.GetTimestamp();
         var target = Screen(width, height);
         Engine.Draw(engine =>
         {
@@ -108,13 +112,23 @@ public sealed unsafe class DesktopGame : IDisposable
         });
         pictures.Sweep();
 
-        if (!options.IsHidden)
+        if (options.IsHidden)
+        {
+            // Nothing is shown to wait for, so wait for the drawing itself: a frame's cost is then what it measures.
+            gl.Finish();
+        }
+        else
         {
             var (windowWidth, windowHeight) = window.PixelSize;
             target.BlitTo(0, windowWidth, windowHeight);
             window.Present();
         }
+
+        LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped));
     }
+
+    /// <summary>How long the last frame took to run and to draw.</summary>
+    public FrameTimes LastFrameTimes { get; private set; }
 
     /// <summary>The last frame's picture.</summary>
     public Screenshot Capture()
@@ -169,11 +183,12 @@ public sealed unsafe class DesktopGame : IDisposable
                 IsCloseRequested = true;
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimised = true;
                 Engine.SetPaused(true);
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                if (!IsMinimised)
-                    Engine.SetPaused(false);
+                IsMinimised = false;
+                Engine.SetPaused(false);
                 return;
         }
 

@@ -11,21 +11,27 @@ public static class DesktopHost
     /// <summary>Plays the game; returns the process's exit code, 0 when the player ended it.</summary>
     public static int Run(ContentPack content)
     {
-        using var signals = new QuitSignals();
-        try
+        string failure;
+        using (var signals = new QuitSignals())
         {
-            using var folder = DesktopFolder.TryTake(DesktopFolder.DefaultPath)
-                ?? throw new DesktopStartupException($"{content.Title} is already running.");
-            using var game = DesktopGame.Open(content, new DesktopGameOptions { DataFolder = folder.Path });
-            Play(game, signals);
-            game.End();
-            return 0;
+            try
+            {
+                using var folder = DesktopFolder.TryTake(DesktopFolder.DefaultPath)
+                    ?? throw new DesktopStartupException($"{content.Title} is already running.");
+                using var game = DesktopGame.Open(content, new DesktopGameOptions { DataFolder = folder.Path });
+                Play(game, signals);
+                game.End();
+                return 0;
+            }
+            catch (DesktopStartupException startup)
+            {
+                failure = startup.Message;
+            }
         }
-        catch (DesktopStartupException failure)
-        {
-            Report(content.Title, failure.Message);
-            return 1;
-        }
+
+        // Told once the signals are the system's again, so that a signal still ends a process waiting on the box.
+        Report(content.Title, failure);
+        return 1;
     }
 
     private static void Play(DesktopGame game, QuitSignals signals)

@@ -20,8 +20,6 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public SDL_WindowID Id => SDL_GetWindowID(window);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
     /// <summary>The drawable size in real pixels, which on a dense display is more than the size in points.</summary>
     public (int Width, int Height) PixelSize
     {
