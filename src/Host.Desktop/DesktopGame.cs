@@ -49,6 +49,8 @@ public sealed unsafe class DesktopGame : IDisposable
 
     public Engine Engine { get; }
 
+    internal PictureRenderer Pictures => pictures;
+
     /// <summary>The size of the game's picture in real pixels.</summary>
     public (int Width, int Height) PixelSize => options.IsHidden ? (options.Width, options.Height) : window.PixelSize;
 

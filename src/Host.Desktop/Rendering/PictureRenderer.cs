@@ -39,6 +39,14 @@ internal sealed class PictureRenderer(GL gl, WorldRenderer renderer) : IPictureR
         return entry.Target.Texture;
     }
 
+    /// <summary>The picture's pixels as <see cref="TextureFor"/> makes them, top row first.</summary>
+    public Screenshot Capture(Picture picture, int pixelWidth, int pixelHeight)
+    {
+        TextureFor(picture, pixelWidth, pixelHeight);
+        var target = rendered[(picture, pixelWidth, pixelHeight)].Target;
+        return new Screenshot(pixelWidth, pixelHeight, target.ReadPixels());
+    }
+
     /// <summary>Lets go of pictures that the screens no longer show.</summary>
     public void Sweep()
     {
@@ -96,7 +104,7 @@ internal sealed class PictureRenderer(GL gl, WorldRenderer renderer) : IPictureR
 
         list.Upload();
         target.Bind();
-        renderer.DrawView(list, view, withShadows: false);
+        renderer.DrawView(list, view.LitAsPicture(), withShadows: false);
         target.Resolve();
     }
 

@@ -7,6 +7,15 @@ internal readonly record struct View(Matrix4x4 CameraWorld, Matrix4x4 ViewProjec
     private const float BehindUnits = 200;
     private const float AheadUnits = 600;
 
+    // Where the light of a picture comes from, seen from its camera: above, to the left and in front.
+    private static readonly Vector3 PictureLightFromCamera = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.55f));
+
+    /// <summary>Where sunlight travels in this view.</summary>
+    public Vector3 SunDirection { get; init; } = Lighting.SunDirection;
+
+    /// <summary>The same view lit from beside its camera, as a portrait is, rather than by the world's sun.</summary>
+    public View LitAsPicture() => this with { SunDirection = Vector3.Normalize(Vector3.TransformNormal(PictureLightFromCamera, CameraWorld)) };
+
     public static View Of(Camera camera) =>
         Looking(camera.Owner.WorldMatrix, camera.HalfExtent, camera.Background, camera.Greyness);
 

@@ -90,7 +90,7 @@ internal sealed class WorldRenderer : IDisposable
         world.Set("uSunViewProjection", sunShadow.SunViewProjection);
         world.Set("uShadowTexelUnits", sunShadow.TexelUnits);
         world.Set("uShadowTexel", 1f / sunShadow.Size);
-        world.Set("uToSun", -Lighting.SunDirection);
+        world.Set("uToSun", -view.SunDirection);
         world.Set("uToViewer", -view.Forward);
         world.Set("uSunColor", Lighting.SunColor);
         world.Set("uSkyColor", Lighting.SkyColor);
