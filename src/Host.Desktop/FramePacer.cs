@@ -6,7 +6,7 @@ namespace SunnyPlatter.Host.Desktop;
 internal sealed class FramePacer
 {
     // Sleeping is coarse; the last stretch before a frame is due is waited out by yielding.
-    private const double SleepMarginSeconds = 0.002;
+    private const double SleepMarginSeconds = 0.001;
 
     private static readonly double TicksPerSecond = Stopwatch.Frequency;
 
