@@ -1,0 +1,25 @@
+namespace SunnyPlatter.Game.Ui.Popups;
+
+/// <summary>The shade that falls over the screen behind a popup.</summary>
+public sealed class UiDimmer : Component
+{
+    public required Image image;
+    public float alpha = 0.9f;
+    public float durationIn = 0.15f;
+    public Ease easeIn = Ease.OutSine;
+    public float durationOut = 0.35f;
+    public Ease easeOut = Ease.InQuad;
+
+    public void FadeIn(Action? done) => FadeTo(alpha, durationIn, easeIn, done);
+
+    public void FadeOut(Action? done) => FadeTo(0, durationOut, easeOut, done);
+
+    private void FadeTo(float goal, float seconds, Ease ease, Action? done)
+    {
+        var fade = Tween.Number(() => image.Color.A, value => image.Color = image.Color.WithAlpha(value), goal, seconds, Owner)
+            .Eased(ease)
+            .Lasting();
+        if (done is not null)
+            fade.OnComplete(done);
+    }
+}
