@@ -1,17 +1,22 @@
 using SunnyPlatter.Host.Navigation;
 using SunnyPlatter.Host.Physics;
+using SunnyPlatter.Host.Ui;
 
 namespace SunnyPlatter.Host;
 
 public sealed partial class Engine
 {
     private NavigationWorld? navigation;
+    private UiSystem? ui;
 
     /// <summary>The colliders and bodies, and the contacts between them.</summary>
     public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The walkable grid and the agents that walk it.</summary>
     public NavigationWorld Navigation => navigation ??= new NavigationWorld(Physics);
+
+    /// <summary>The canvases, their layout and the pointer's way to their controls.</summary>
+    public UiSystem Ui => ui ??= new UiSystem(this);
 
     internal ComponentSteps Steps { get; } = new();
 
@@ -27,6 +32,7 @@ public sealed partial class Engine
         Clock.BeginFrame(realSeconds);
         Scenes.AdvanceLoads();
         Input.BeginFrame();
+        ui?.Frame();
         while (Clock.TakePhysicsStep())
             PhysicsStep();
 

@@ -1,0 +1,179 @@
+namespace SunnyPlatter.Host.Ui;
+
+public sealed partial class UiSystem
+{
+    // A world canvas this far off the screen, as a share of it, is still laid out so that it can slide in.
+    private const float OffScreenMargin = 0.2f;
+
+    private readonly List<UiQuad> quads = [];
+    private readonly List<HitTarget> targets = [];
+
+    /// <summary>Lays out every canvas; with a list, also lists what to draw.</summary>
+    private void Layout(List<UiQuad>? draw)
+    {
+        Sort();
+        targets.Clear();
+        var scale = Scale;
+        foreach (var canvas in canvases.ToArray())
+        {
+            if (!canvas.IsRunning)
+                continue;
+            canvas.Scale = scale;
+            var root = canvas.Rect;
+            root.Canvas = canvas;
+            if (!PlaceRoot(canvas, root))
+                continue;
+
+            var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
+                ? inverse
+                : Matrix4x4.Identity;
+            var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None);
+            Visit(new Walk(canvas, parentInverse, scale, draw), root, state);
+        }
+    }
+
+    private bool PlaceRoot(Canvas canvas, UiRect root)
+    {
+        if (canvas.Mode == CanvasMode.Screen)
+        {
+            canvas.Size = CanvasSize;
+            root.Size = canvas.Size;
+            root.Owner.Origin = new Vector3(root.Pivot * root.Size, 0);
+            canvas.IsOnScreen = true;
+            return true;
+        }
+
+        root.Size = root.SizeDelta;
+        canvas.Size = root.Size;
+        if (engine.MainCamera is not { IsRunning: true } camera)
+            return canvas.IsOnScreen = false;
+
+        var point = (canvas.Follow ?? root.Owner.Parent) is { } followed ? followed.Position + canvas.FollowOffset : canvas.WorldPoint;
+        var view = camera.ToViewport(point);
+        canvas.IsOnScreen = view.X > -OffScreenMargin && view.Y > -OffScreenMargin && view.X < 1 + OffScreenMargin && view.Y < 1 + OffScreenMargin;
+        var anchor = view * engine.ScreenSize / canvas.Scale;
+        // Canvas space leaves out whatever the root hangs from, so the anchor is the origin whether or not it has a parent.
+        root.Owner.Origin = new Vector3(anchor, 0);
+        return canvas.IsOnScreen;
+    }
+
+    private void Visit(in Walk walk, UiRect rect, Branch state)
+    {
+        var node = rect.Owner;
+        rect.ToCanvas = node.WorldMatrix * walk.ParentInverse;
+        state = state.Below(node);
+        if (node.Find<LayoutGroup>() is { IsRunning: true } group)
+            group.Arrange(rect);
+
+        Emit(walk, rect, ref state);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsActiveInScene || child.Find<UiRect>() is not { } childRect)
+                continue;
+
+            childRect.Canvas = walk.Canvas;
+            childRect.Size = Vector2.Max(Vector2.Zero, childRect.SizeDelta + ((childRect.AnchorMax - childRect.AnchorMin) * rect.Size));
+            var anchor = Vector2.Lerp(childRect.AnchorMin, childRect.AnchorMax, childRect.Pivot) * rect.Size;
+            child.Origin = new Vector3(rect.Min + anchor, 0);
+            Visit(walk, childRect, state);
+        }
+    }
+
+    private void Emit(in Walk walk, UiRect rect, ref Branch state)
+    {
+        var node = rect.Owner;
+        var corners = Corners(rect, walk.Scale);
+        if (node.Find<Image>() is { IsRunning: true } image)
+        {
+            if (image.RaycastTarget && state.BlocksPointer)
+                targets.Add(new HitTarget(rect, state.Clip, state.Interactable));
+            if (walk.Draw is { } draw && state.Alpha * image.Color.A > 0)
+                draw.Add(ImageQuad(image, corners, state, walk.Scale));
+        }
+
+        if (walk.Draw is { } list && node.Find<Label>() is { IsRunning: true } label && label.Text.Length > 0 && state.Alpha * label.Color.A > 0)
+            list.Add(LabelQuad(label, corners, state, walk.Scale));
+
+        if (node.Find<RectClip>() is { IsRunning: true } || node.Find<ScrollView>() is { IsRunning: true })
+            state = state with { Clip = state.Clip.Intersect(Bounds(corners)) };
+    }
+
+    private static (Vector2 Origin, Vector2 EdgeX, Vector2 EdgeY) Corners(UiRect rect, float scale)
+    {
+        var (min, max) = (rect.Min, rect.Max);
+        var origin = Vector2.Transform(min, rect.ToCanvas) * scale;
+        var right = Vector2.Transform(new Vector2(max.X, min.Y), rect.ToCanvas) * scale;
+        var up = Vector2.Transform(new Vector2(min.X, max.Y), rect.ToCanvas) * scale;
+        return (origin, right - origin, up - origin);
+    }
+
+    private static PixelClip Bounds((Vector2 Origin, Vector2 EdgeX, Vector2 EdgeY) c)
+    {
+        var far = c.Origin + c.EdgeX + c.EdgeY;
+        var min = Vector2.Min(Vector2.Min(c.Origin, far), Vector2.Min(c.Origin + c.EdgeX, c.Origin + c.EdgeY));
+        var max = Vector2.Max(Vector2.Max(c.Origin, far), Vector2.Max(c.Origin + c.EdgeX, c.Origin + c.EdgeY));
+        return new PixelClip(min, max);
+    }
+
+    private static UiQuad ImageQuad(Image image, (Vector2 Origin, Vector2 EdgeX, Vector2 EdgeY) c, in Branch state, float scale) => new()
+    {
+        Kind = image.Picture is null ? UiQuadKind.RoundedRect : UiQuadKind.Picture,
+        Origin = c.Origin,
+        EdgeX = c.EdgeX,
+        EdgeY = c.EdgeY,
+        Clip = state.Clip,
+        Color = Faded(image.Color, state.Alpha),
+        BottomColor = Faded(image.BottomColor ?? image.Color, state.Alpha),
+        CornerPixels = image.CornerRadius * scale,
+        OutlinePixels = image.OutlineWidth * scale,
+        OutlineColor = Faded(image.OutlineColor, state.Alpha),
+        SoftPixels = image.Softness * scale,
+        Fill = image.Fill,
+        FillAmount = Math.Clamp(image.FillAmount, 0, 1),
+        IsGrey = state.IsGrey,
+        Picture = image.Picture,
+        PreserveAspect = image.PreserveAspect,
+    };
+
+    private static UiQuad LabelQuad(Label label, (Vector2 Origin, Vector2 EdgeX, Vector2 EdgeY) c, in Branch state, float scale) => new()
+    {
+        Kind = UiQuadKind.Text,
+        Origin = c.Origin,
+        EdgeX = c.EdgeX,
+        EdgeY = c.EdgeY,
+        Clip = state.Clip,
+        Color = Faded(label.Color, state.Alpha),
+        IsGrey = state.IsGrey,
+        Text = new UiText(
+            label.Spans,
+            label.FontSize * scale,
+            MathF.Min(label.MinFontSize, label.FontSize) * scale,
+            label.Alignment,
+            label.Weight,
+            Faded(label.OutlineColor, state.Alpha),
+            label.OutlineWidth * scale,
+            label.Wrap),
+    };
+
+    private static Color Faded(Color colour, float alpha) => colour.WithAlpha(colour.A * alpha);
+
+    private readonly record struct Walk(Canvas Canvas, Matrix4x4 ParentInverse, float Scale, List<UiQuad>? Draw);
+
+    private readonly record struct HitTarget(UiRect Rect, PixelClip Clip, bool Interactable);
+
+    /// <summary>What an element inherits from those above it.</summary>
+    private readonly record struct Branch(float Alpha, bool Interactable, bool BlocksPointer, bool IsGrey, PixelClip Clip)
+    {
+        public Branch Below(SceneObject node)
+        {
+            var next = this;
+            if (node.Find<CanvasGroup>() is { IsRunning: true } group)
+                next = next with { Alpha = Alpha * group.Alpha, Interactable = Interactable && group.Interactable, BlocksPointer = BlocksPointer && group.BlocksPointer };
+            if (node.Find<Button>() is { IsRunning: true, Interactable: false, GreysWhenOff: true })
+                next = next with { IsGrey = true };
+            return next;
+        }
+    }
+}

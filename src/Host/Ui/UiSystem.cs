@@ -1,0 +1,81 @@
+namespace SunnyPlatter.Host.Ui;
+
+/// <summary>The engine's canvases: laid out every frame, given the pointer, and drawn in order of their sort order.</summary>
+public sealed partial class UiSystem
+{
+    private readonly Engine engine;
+    private readonly List<Canvas> canvases = [];
+    private readonly Roster<Joystick> joysticks = new();
+    private int registrations;
+
+    internal UiSystem(Engine engine) => this.engine = engine;
+
+    /// <summary>Raised whenever any button is clicked, before its own listeners: the place for a click sound.</summary>
+    public event Action<Button>? Clicked;
+
+    /// <summary>Pixels per canvas unit at the current screen size.</summary>
+    public float Scale => Canvas.ScaleFor(engine.ScreenSize);
+
+    /// <summary>The size of a screen canvas in canvas units.</summary>
+    public Vector2 CanvasSize => engine.ScreenSize / Scale;
+
+    /// <summary>The live canvases, lowest sort order first.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    /// <summary>The joystick that a press on no control deflects: the one enabled last.</summary>
+    public Joystick? Joystick
+    {
+        get
+        {
+            Joystick? last = null;
+            foreach (var joystick in joysticks)
+                last = joystick;
+            return last;
+        }
+    }
+
+    internal void NoteClick(Button button)
+    {
+        if (Clicked is { } clicked)
+            Guard(() => clicked(button), button);
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        canvas.Registration = ++registrations;
+        canvases.Add(canvas);
+        Sort();
+    }
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Add(Joystick joystick) => joysticks.Add(joystick);
+
+    internal void Remove(Joystick joystick)
+    {
+        joysticks.Remove(joystick);
+        if (press?.Handler == joystick)
+            press = null;
+    }
+
+    /// <summary>Lays out and hands this frame's pointer events to the controls; the engine calls it after taking input.</summary>
+    internal void Frame()
+    {
+        if (canvases.Count == 0 && press is null && joysticks.Count == 0)
+            return;
+        Layout(null);
+        Route(engine.Input.Events);
+    }
+
+    /// <summary>Lays out as things look now and lists what to draw, back to front.</summary>
+    public IReadOnlyList<UiQuad> Paint()
+    {
+        quads.Clear();
+        Layout(quads);
+        return quads;
+    }
+
+    private void Sort() => canvases.Sort((a, b) => a.SortOrder != b.SortOrder
+        ? a.SortOrder.CompareTo(b.SortOrder)
+        : a.Registration.CompareTo(b.Registration));
+}
