@@ -22,6 +22,7 @@ public sealed partial class Engine
         Steps.Run(Callback.Frame);
         Routines.Resume(WaitPhase.Frame, Clock);
         Tweens.Advance(Clock);
+        Animation.Advance(Clock.Delta);
         Steps.Run(Callback.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame, Clock);
         Scenes.BuryDestroyed();
