@@ -66,11 +66,20 @@ public sealed partial class Animator
     private void TakeTransition()
     {
         var current = layers[^1];
+        var anyStateDecided = current.State.PlaysThrough && current.NormalizedTime < 1;
         foreach (var transition in Setup.Transitions)
         {
-            var leaves = transition.From is null ? transition.To != current.State.Name : transition.From == current.State.Name;
-            if (!leaves || (transition.ExitTime is { } exit && current.NormalizedTime < exit) || !Holds(transition))
+            var fromAny = transition.From is null;
+            if ((fromAny && anyStateDecided) || (!fromAny && transition.From != current.State.Name))
                 continue;
+            if ((transition.ExitTime is { } exit && current.NormalizedTime < exit) || !Holds(transition))
+                continue;
+
+            if (fromAny && transition.To == current.State.Name && !transition.Restarts)
+            {
+                anyStateDecided = true;
+                continue;
+            }
 
             // A trigger is spent by the transition that it lets through, and by no other.
             foreach (var condition in transition.Conditions)

@@ -32,9 +32,9 @@ public sealed class AnimatorSetup(string name)
 
     public AnimatorSetup Trigger(string parameter) => Add(new Parameter(parameter, ParameterKind.Trigger));
 
-    public AnimatorSetup State(string state, Motion motion, float speed = 1, string? speedParameter = null)
+    public AnimatorSetup State(string state, Motion motion, float speed = 1, string? speedParameter = null, bool playsThrough = false)
     {
-        states.Add(state, new AnimatorState(state, motion, speed, speedParameter));
+        states.Add(state, new AnimatorState(state, motion, speed, speedParameter, playsThrough));
         if (DefaultState.Length == 0)
             DefaultState = state;
         return this;

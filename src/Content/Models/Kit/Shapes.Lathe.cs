@@ -73,6 +73,17 @@ public static partial class Shapes
         return Lathe(profile, around);
     }
 
+    /// <summary>
+    /// The top of a ball of radius 1, from <paramref name="fromDegrees"/> of latitude (-90 is the bottom, 0 the equator)
+    /// up to the pole, open below: a lampshade, a cap's crown, a helmet.
+    /// </summary>
+    public static Shape Dome(float fromDegrees = 0, int around = DefaultAround)
+    {
+        var profile = new List<ProfilePoint>();
+        Arc(profile, Vector2.Zero, 1, fromDegrees, 90, Math.Max(2, (int)MathF.Ceiling((90 - fromDegrees) / 180 * around)));
+        return Lathe(profile, around);
+    }
+
     /// <summary>An ellipsoid with these half-axes.</summary>
     public static Shape Ellipsoid(Vector3 radii, int around = DefaultAround) =>
         Reshape(Sphere(around), Matrix4x4.CreateScale(radii));

@@ -1,0 +1,14 @@
+namespace SunnyPlatter.Content.Figures;
+
+/// <summary>The hair cuts that figures wear.</summary>
+public enum HairStyle
+{
+    Crop,
+    Bob,
+    Bun,
+    Curly,
+    Pigtails,
+    Quiff,
+    Slick,
+    Ponytail,
+}
