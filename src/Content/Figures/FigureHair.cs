@@ -55,6 +55,9 @@ internal static class FigureHair
                 mesh.Add(Cap, new Paint(color, 0.8f), Place.At(new Vector3(0, 0.345f, -0.035f), new Vector3(-8, 0, 0), new Vector3(0.322f, 0.302f, 0.31f)));
                 mesh.Add(Ball, new Paint(color, 0.8f), Place.At(new Vector3(-0.09f, 0.53f, 0.13f), new Vector3(-30, 0, 15), new Vector3(0.16f, 0.07f, 0.12f)));
                 break;
+            case HairStyle.Tucked:
+                Crown(mesh, hair, 0.34f);
+                break;
             case HairStyle.Ponytail:
                 Crown(mesh, hair, 0.3f);
                 Fringe(mesh, hair, 0.01f);

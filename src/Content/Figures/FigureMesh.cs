@@ -13,6 +13,13 @@ internal sealed class FigureMesh
         return this;
     }
 
+    /// <summary>For a mesh with a bone list of its own: the place in that list of the bone that carries what follows.</summary>
+    public FigureMesh OnSlot(byte slot)
+    {
+        builder.Bone = slot;
+        return this;
+    }
+
     public FigureMesh Add(Shape shape, Paint paint, Matrix4x4 placement)
     {
         builder.Add(shape, paint, placement);

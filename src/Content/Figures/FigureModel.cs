@@ -6,16 +6,25 @@ namespace SunnyPlatter.Content.Figures;
 internal static class FigureModel
 {
     public const string BodyName = "Body";
+    public const string BagsName = "Bags";
 
     /// <summary>The model: its first child carries the mesh, its second is the skeleton's root.</summary>
-    public static SceneObject Build(string name, Mesh mesh, Color dye, AnimatorSetup animation)
+    public static SceneObject Build(string name, Mesh mesh, Color dye, Mesh? bags = null)
     {
         var model = new SceneObject(name);
         var body = model.Add(BodyName);
         var (root, bones) = Skeleton.Build();
         model.Add(root);
         var renderer = body.Attach(new MeshRenderer(mesh) { Bones = bones, Dye = dye });
-        model.Attach(new Animator(animation));
+        SceneObject? bagsObject = null;
+        if (bags is not null)
+        {
+            bagsObject = model.Add(BagsName);
+            bagsObject.Attach(new MeshRenderer(bags) { Bones = [bones[(int)Bone.LeftHand], bones[(int)Bone.RightHand]] });
+        }
+
+        model.Attach(new FigureRig(renderer, bones) { Bags = bagsObject });
+        model.Attach(new Animator(FigureAnimation.Setup));
         model.Attach(new FaceLife(renderer));
         return model;
     }

@@ -1,15 +1,50 @@
 namespace SunnyPlatter.Content.Figures;
 
-/// <summary>The game's figures as templates. Each returns the model: place it under the figure's object.</summary>
+/// <summary>
+/// The game's figures as templates. Each returns a model to place under a figure's object: its first child carries
+/// the mesh, its second is the skeleton's root, and it holds an <see cref="Host.Animation.Animator"/> and a <see cref="FigureRig"/> with the
+/// parameters of <see cref="FigureAnimation.Setup"/>. Models stand <see cref="Skeleton.Height"/> tall at the game's
+/// spawn scale.
+/// </summary>
 public static class Figures
 {
-    /// <summary>How many looks walk-in customers come in; kind 1 to this.</summary>
+    /// <summary>How many looks walk-in customers come in; kinds run from 1 to this.</summary>
     public const int CustomerKinds = 8;
 
-    /// <summary>A walk-in customer of look <paramref name="kind"/> (1 to <see cref="CustomerKinds"/>) in a shirt of <paramref name="shirt"/>.</summary>
-    public static SceneObject Customer(int kind, Color shirt) =>
-        FigureModel.Build($"Customer{kind}", CustomerMeshes[(Math.Max(kind, 1) - 1) % CustomerKinds].Value, shirt, FigureAnimation.Setup);
+    private static readonly Lazy<Mesh> AvatarMesh = new(Looks.Avatar);
+    private static readonly Lazy<Mesh> StaffMesh = new(Looks.Staff);
+    private static readonly Lazy<Mesh> VipMesh = new(Looks.Vip);
+    private static readonly Lazy<Mesh> BagsMesh = new(Attire.ShoppingBags);
+    private static readonly Lazy<Mesh> StreamerMesh = new(Looks.Streamer);
+    private static readonly Lazy<Mesh> RiderMesh = new(Looks.Rider);
+    private static readonly Lazy<Mesh>[] CustomerMeshes = [.. Kinds(kind => Looks.Customer(kind))];
+    private static readonly Lazy<Mesh>[] CallerMeshes = [.. Kinds(Looks.Caller)];
 
-    private static readonly Lazy<Mesh>[] CustomerMeshes =
-        [.. Enumerable.Range(1, CustomerKinds).Select(kind => new Lazy<Mesh>(() => Looks.Customer(kind)))];
+    /// <summary>The shirt colours that suit customers; pick one for <see cref="Customer"/>.</summary>
+    public static IReadOnlyList<Color> ShirtColors => Tones.Shirts;
+
+    /// <summary>The player's chef, its shirt in <paramref name="shirt"/>.</summary>
+    public static SceneObject Avatar(Color shirt) => FigureModel.Build("Avatar", AvatarMesh.Value, shirt);
+
+    /// <summary>A walk-in customer of look <paramref name="kind"/> (1 to <see cref="CustomerKinds"/>; others wrap round).</summary>
+    public static SceneObject Customer(int kind, Color shirt) =>
+        FigureModel.Build($"Customer{kind}", CustomerMeshes[KindIndex(kind)].Value, shirt);
+
+    /// <summary>The same customer with a phone in hand, shown in its place while it makes a call.</summary>
+    public static SceneObject PhoneCaller(int kind, Color shirt) =>
+        FigureModel.Build($"Caller{kind}", CallerMeshes[KindIndex(kind)].Value, shirt);
+
+    /// <summary>An employee, cap and shirt in the store's <paramref name="uniform"/>.</summary>
+    public static SceneObject Staff(Color uniform) => FigureModel.Build("Staff", StaffMesh.Value, uniform);
+
+    public static SceneObject Vip() => FigureModel.Build("Vip", VipMesh.Value, Color.White, BagsMesh.Value);
+
+    public static SceneObject Streamer() => FigureModel.Build("Streamer", StreamerMesh.Value, Color.White);
+
+    public static SceneObject Rider() => FigureModel.Build("Rider", RiderMesh.Value, Color.White);
+
+    private static int KindIndex(int kind) => (((kind - 1) % CustomerKinds) + CustomerKinds) % CustomerKinds;
+
+    private static IEnumerable<Lazy<Mesh>> Kinds(Func<int, Mesh> make) =>
+        Enumerable.Range(1, CustomerKinds).Select(kind => new Lazy<Mesh>(() => make(kind)));
 }

@@ -11,4 +11,7 @@ public enum HairStyle
     Quiff,
     Slick,
     Ponytail,
+
+    /// <summary>Short hair that a hat covers: only the back and the sides show.</summary>
+    Tucked,
 }

@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Figures;
 internal static partial class Looks
 {
     /// <summary>A walk-in customer's look: hair, skin and trousers by kind; the shirt takes the renderer's dye.</summary>
-    public static Mesh Customer(int kind)
+    public static Mesh Customer(int kind, bool withPhone = false)
     {
         var index = Math.Abs(kind - 1);
         var styles = (ReadOnlySpan<HairStyle>)[HairStyle.Crop, HairStyle.Bob, HairStyle.Curly, HairStyle.Ponytail, HairStyle.Quiff,
@@ -21,6 +21,8 @@ internal static partial class Looks
         { LongTrousers = !shorts });
         FigureFace.Add(mesh, skin, hair.Darker(0.2f));
         FigureHair.Add(mesh, styles[index % styles.Length], hair);
+        if (withPhone)
+            Attire.PhoneInHand(mesh);
         return mesh.ToMesh();
     }
 }

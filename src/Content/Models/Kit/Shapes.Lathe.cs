@@ -28,7 +28,7 @@ public static partial class Shapes
     }
 
     /// <summary>Turns a smooth outline, given as (radius, height) from bottom to top, about the y axis; its normals follow the curve.</summary>
-    public static Shape Lathe(IReadOnlyList<Vector2> outline, int around = DefaultAround)
+    public static Shape Revolve(IReadOnlyList<Vector2> outline, int around = DefaultAround)
     {
         var profile = new ProfilePoint[outline.Count];
         for (var i = 0; i < outline.Count; i++)
