@@ -1,4 +1,6 @@
 using System.Reflection;
+using SunnyPlatter.Content.Stores;
+using SunnyPlatter.Content.Stores.Plans;
 
 namespace SunnyPlatter.Content;
 
@@ -14,6 +16,7 @@ public static class GameContent
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             [StartScene] = () => [],
+            [FirstStore.SceneName] = () => StoreShowroom.Build(FirstStore.Plan),
         },
         ReadText = ReadPackagedText,
     };
