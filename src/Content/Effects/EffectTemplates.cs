@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Effects;
 /// The pooled effects, each a template of an object whose emitters start whenever it is shown. They play for a
 /// little under three seconds, the time a pooled effect is shown for.
 /// </summary>
-public static class Effects
+public static class EffectTemplates
 {
     // Pops up past full size and settles, then shrinks away at the end.
     private static readonly Curve PopInAndOut = new((0, 0), (0.12f, 1.25f), (0.22f, 0.95f), (0.3f, 1), (0.82f, 1), (1, 0));

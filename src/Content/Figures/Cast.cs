@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Figures;
 /// parameters of <see cref="FigureAnimation.Setup"/>. Models stand <see cref="Skeleton.Height"/> tall at the game's
 /// spawn scale.
 /// </summary>
-public static class Figures
+public static class Cast
 {
     /// <summary>How many looks walk-in customers come in; kinds run from 1 to this.</summary>
     public const int CustomerKinds = 8;
