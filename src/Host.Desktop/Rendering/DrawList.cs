@@ -1,0 +1,210 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace SunnyPlatter.Host.Desktop.Rendering;
+
+/// <summary>
+/// What one view draws this frame: every renderer's matrices in one buffer texture, and its instances grouped by mesh
+/// so that renderers sharing a mesh are drawn in one call. Lists are kept from frame to frame, so a frame allocates nothing.
+/// </summary>
+internal sealed class DrawList : IDisposable
+{
+    private const int TexelsPerMatrix = 3;
+
+    private readonly GL gl;
+    private readonly uint matrixBuffer;
+    private readonly uint matrixTexture;
+    private readonly uint instanceBuffer;
+    private readonly Dictionary<Mesh, MeshGroup> groupsByMesh = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshGroup> groups = [];
+    private readonly List<SeeThrough> seeThrough = [];
+    private float[] matrices = new float[4096];
+    private InstanceData[] instances = new InstanceData[1024];
+    private int matrixTexels;
+    private int instanceCount;
+    private Vector3 viewForward;
+
+    public DrawList(GL gl)
+    {
+        this.gl = gl;
+        matrixBuffer = gl.GenBuffer();
+        matrixTexture = gl.GenTexture();
+        instanceBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, matrixBuffer);
+        gl.BufferData<float>(BufferTargetARB.TextureBuffer, (nuint)(sizeof(float) * 12), null, BufferUsageARB.StreamDraw);
+        gl.BindTexture(TextureTarget.TextureBuffer, matrixTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, matrixBuffer);
+        gl.BindTexture(TextureTarget.TextureBuffer, 0);
+    }
+
+    /// <summary>Instance 0 stands at the world's origin, unturned, in its own colours: merged scenery is drawn with it.</summary>
+    public const int PlainInstance = 0;
+
+    public int InstanceCount => instanceCount;
+
+    public void Begin(Vector3 forward)
+    {
+        viewForward = forward;
+        matrixTexels = instanceCount = 0;
+        foreach (var group in groups)
+            group.Clear();
+        seeThrough.Clear();
+        var identity = Matrix4x4.Identity;
+        AddMatrix(identity);
+        AddInstance(new InstanceData(0, 1, 0, Color.White, Color.White));
+    }
+
+    /// <summary>Adds a renderer once for each of its materials.</summary>
+    public void Add(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        if (mesh.Indices.Length == 0)
+            return;
+
+        var first = matrixTexels;
+        var bones = renderer.Bones;
+        if (bones.Count == 0)
+        {
+            AddMatrix(renderer.Owner.WorldMatrix);
+        }
+        else
+        {
+            for (var i = 0; i < bones.Count; i++)
+                AddMatrix(bones[i].WorldMatrix);
+        }
+
+        var boneCount = Math.Max(bones.Count, 1);
+        var weight = Math.Clamp(renderer.BlendWeight / MeshRenderer.FullBlendWeight, 0, 1);
+        var materials = renderer.Materials;
+        for (var m = 0; m < materials.Length; m++)
+        {
+            var instance = new InstanceData(first, boneCount, weight, materials[m].Color, renderer.Dye);
+            if (materials[m].IsTransparent)
+            {
+                var depth = Vector3.Dot(renderer.Owner.WorldMatrix.Translation, viewForward);
+                seeThrough.Add(new SeeThrough(mesh, instance, depth));
+                continue;
+            }
+
+            if (!groupsByMesh.TryGetValue(mesh, out var group))
+            {
+                groupsByMesh[mesh] = group = new MeshGroup(mesh);
+                groups.Add(group);
+            }
+
+            (renderer.CastsShadow ? group.Casting : group.Plain).Add(instance);
+        }
+    }
+
+    /// <summary>Puts the frame's matrices and instances on the graphics card, in the order they are drawn.</summary>
+    public void Upload()
+    {
+        groups.RemoveAll(ForgetIdle);
+        foreach (var group in groups)
+        {
+            group.CastingFirst = instanceCount;
+            foreach (var instance in CollectionsMarshal.AsSpan(group.Casting))
+                AddInstance(instance);
+            foreach (var instance in CollectionsMarshal.AsSpan(group.Plain))
+                AddInstance(instance);
+        }
+
+        // Far ones first, so that nearer glass is blended over them.
+        seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        for (var i = 0; i < seeThrough.Count; i++)
+        {
+            seeThrough[i] = seeThrough[i] with { Slot = instanceCount };
+            AddInstance(seeThrough[i].Instance);
+        }
+
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, matrixBuffer);
+        gl.BufferData(BufferTargetARB.TextureBuffer, (ReadOnlySpan<float>)matrices.AsSpan(0, matrixTexels * 4), BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<InstanceData>)instances.AsSpan(0, instanceCount), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Binds the matrices to the texture unit that the shaders read them from.</summary>
+    public void BindMatrices(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.TextureBuffer, matrixTexture);
+    }
+
+    public void DrawSolids(MeshCache meshes, long frame, bool castersOnly)
+    {
+        foreach (var group in groups)
+        {
+            var count = castersOnly ? group.Casting.Count : group.Casting.Count + group.Plain.Count;
+            if (count > 0)
+                meshes.Get(group.Mesh, frame).Draw(instanceBuffer, group.CastingFirst, count);
+        }
+    }
+
+    public void DrawSeeThrough(MeshCache meshes, long frame)
+    {
+        foreach (var item in seeThrough)
+            meshes.Get(item.Mesh, frame).Draw(instanceBuffer, item.Slot, 1);
+    }
+
+    public void DrawPlain(GpuMesh mesh) => mesh.Draw(instanceBuffer, PlainInstance, 1);
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(matrixTexture);
+        gl.DeleteBuffer(matrixBuffer);
+        gl.DeleteBuffer(instanceBuffer);
+    }
+
+    // A mesh that has not been shown for a while is forgotten, so that the list does not hold on to it.
+    private bool ForgetIdle(MeshGroup group)
+    {
+        const int IdleFramesBeforeForgetting = 600;
+        group.IdleFrames = group.Casting.Count + group.Plain.Count == 0 ? group.IdleFrames + 1 : 0;
+        if (group.IdleFrames < IdleFramesBeforeForgetting)
+            return false;
+        groupsByMesh.Remove(group.Mesh);
+        return true;
+    }
+
+    private void AddMatrix(in Matrix4x4 m)
+    {
+        if ((matrixTexels + TexelsPerMatrix) * 4 > matrices.Length)
+            Array.Resize(ref matrices, matrices.Length * 2);
+
+        // Rows of the affine map p -> p * m, each with its translation last.
+        var at = matrixTexels * 4;
+        (matrices[at], matrices[at + 1], matrices[at + 2], matrices[at + 3]) = (m.M11, m.M21, m.M31, m.M41);
+        (matrices[at + 4], matrices[at + 5], matrices[at + 6], matrices[at + 7]) = (m.M12, m.M22, m.M32, m.M42);
+        (matrices[at + 8], matrices[at + 9], matrices[at + 10], matrices[at + 11]) = (m.M13, m.M23, m.M33, m.M43);
+        matrixTexels += TexelsPerMatrix;
+    }
+
+    private void AddInstance(in InstanceData instance)
+    {
+        if (instanceCount == instances.Length)
+            Array.Resize(ref instances, instances.Length * 2);
+        instances[instanceCount++] = instance;
+    }
+
+    private readonly record struct SeeThrough(Mesh Mesh, InstanceData Instance, float Depth, int Slot = 0);
+
+    private sealed class MeshGroup(Mesh mesh)
+    {
+        public Mesh Mesh { get; } = mesh;
+
+        public List<InstanceData> Casting { get; } = [];
+
+        public List<InstanceData> Plain { get; } = [];
+
+        public int CastingFirst { get; set; }
+
+        /// <summary>Frames in a row in which nothing showed the mesh.</summary>
+        public int IdleFrames { get; set; }
+
+        public void Clear()
+        {
+            Casting.Clear();
+            Plain.Clear();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace SunnyPlatter.Playtest;
+
+/// <summary>The command line: a command, its one plain argument, and named options.</summary>
+internal sealed record Options(string Command, string? Argument, int Width, int Height, string? Language, int Frames, string? Script, string? ShotsFolder)
+{
+    public const int DefaultBenchFrames = 1200;
+
+    public static Options Parse(string[] args)
+    {
+        if (args.Length == 0)
+            throw new UsageException("Name a command.");
+
+        var (width, height, frames) = (1280, 800, DefaultBenchFrames);
+        string? argument = null, language = null, script = null, shots = null;
+        for (var i = 1; i < args.Length; i++)
+        {
+            string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
+            switch (args[i])
+            {
+                case "--size":
+                    (width, height) = ParseSize(Value());
+                    break;
+                case "--language":
+                    language = Value();
+                    break;
+                case "--frames":
+                    frames = int.TryParse(Value(), CultureInfo.InvariantCulture, out var count) && count > 0
+                        ? count
+                        : throw new UsageException("--frames needs a positive whole number.");
+                    break;
+                case "--script":
+                    script = Value();
+                    break;
+                case "--shots":
+                    shots = Value();
+                    break;
+                case var plain when !plain.StartsWith("--", StringComparison.Ordinal) && argument is null:
+                    argument = plain;
+                    break;
+                default:
+                    throw new UsageException($"Unknown option \"{args[i]}\".");
+            }
+        }
+
+        return new Options(args[0], argument, width, height, language, frames, script, shots);
+    }
+
+    private static (int Width, int Height) ParseSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], CultureInfo.InvariantCulture, out var width) && width > 0
+            && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var height) && height > 0
+            ? (width, height)
+            : throw new UsageException($"A size is written WIDTHxHEIGHT, as 1280x800, not \"{text}\".");
+    }
+}
+
+/// <summary>The command line asks for something that cannot be done.</summary>
+internal sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,77 @@
+using System.Globalization;
+using SunnyPlatter.Content;
+using SunnyPlatter.Host.Desktop;
+
+namespace SunnyPlatter.Playtest;
+
+/// <summary>
+/// The game in a hidden window with a new, empty data folder and a fixed seed, so that every run plays alike. Frames
+/// run as fast as they can, each counting as one sixtieth of a second.
+/// </summary>
+internal sealed class PlaySession : IDisposable
+{
+    public const int Seed = 1;
+
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("sunny-playtest").FullName;
+
+    public PlaySession(Options options)
+    {
+        // The game starts in the system's language; the session's system speaks the one asked for.
+        if (options.Language is { } language)
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(language);
+
+        Game = DesktopGame.Open(GameContent.Create(), new DesktopGameOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            IsHidden = true,
+            Seed = Seed,
+            DataFolder = dataFolder,
+        });
+    }
+
+    public DesktopGame Game { get; }
+
+    public Engine Engine => Game.Engine;
+
+    public Vector2 ScreenSize => Engine.ScreenSize;
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Frame();
+    }
+
+    public void Frame()
+    {
+        Game.TakeEvents();
+        Game.Frame(Clock.FrameSeconds);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Clock.FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds; false when it still does not after the time allowed.</summary>
+    public bool Until(Func<PlaySession, bool> condition, float timeoutSeconds)
+    {
+        var frames = (int)(timeoutSeconds / Clock.FrameSeconds);
+        for (var i = 0; i < frames && !Engine.HasEnded; i++)
+        {
+            if (condition(this))
+                return true;
+            Frame();
+        }
+
+        return condition(this);
+    }
+
+    /// <summary>A point of the picture given as fractions of its width and height from the top left, in engine pixels.</summary>
+    public Vector2 At(float across, float down) => new(across * ScreenSize.X, (1 - down) * ScreenSize.Y);
+
+    public void Post(InputEvent input) => Engine.Input.Post(input);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+    }
+}

@@ -1,0 +1,29 @@
+namespace SunnyPlatter.Playtest;
+
+/// <summary>Plays from a new game through every listed screen and keeps a picture of each.</summary>
+internal static class ShotsCommand
+{
+    public static int Run(Options options)
+    {
+        var folder = options.Argument ?? throw new UsageException("shots needs a folder to write the pictures to.");
+        Directory.CreateDirectory(folder);
+        using var session = new PlaySession(options);
+        var missed = 0;
+        foreach (var stop in Screens.All)
+        {
+            if (!session.Until(stop.IsReached, stop.TimeoutSeconds))
+            {
+                Console.Error.WriteLine($"{stop.Name}: not reached, waited {stop.TimeoutSeconds:0} s for {stop.Reached}.");
+                missed++;
+                continue;
+            }
+
+            session.Seconds(stop.SettleSeconds);
+            var path = Path.Combine(folder, $"{stop.Name}.png");
+            session.Game.Capture().SavePng(path);
+            Console.WriteLine(path);
+        }
+
+        return missed == 0 ? 0 : 1;
+    }
+}
