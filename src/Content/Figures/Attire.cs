@@ -3,7 +3,7 @@ using SunnyPlatter.Content.Models.Kit;
 namespace SunnyPlatter.Content.Figures;
 
 /// <summary>Hats, aprons, glasses and the other pieces that tell one kind of figure from another at a glance.</summary>
-internal static class Attire
+internal static partial class Attire
 {
     private static readonly Shape Ball = Shapes.Sphere(16);
     private static readonly Shape Band = Shapes.Cylinder(0.305f, 0.315f, 0.13f, 0.03f, 28);

@@ -8,6 +8,9 @@ namespace SunnyPlatter.Content.Figures;
 /// </summary>
 public static class Cast
 {
+    /// <summary>How many body skins the player can wear; indexes run from 1 to this.</summary>
+    public const int SkinCount = Looks.SkinCount;
+
     /// <summary>How many looks walk-in customers come in; kinds run from 1 to this.</summary>
     public const int CustomerKinds = 8;
 
@@ -17,6 +20,7 @@ public static class Cast
     private static readonly Lazy<Mesh> BagsMesh = new(Attire.ShoppingBags);
     private static readonly Lazy<Mesh> StreamerMesh = new(Looks.Streamer);
     private static readonly Lazy<Mesh> RiderMesh = new(Looks.Rider);
+    private static readonly Lazy<Mesh>[] SkinMeshes = [.. Enumerable.Range(1, SkinCount).Select(index => new Lazy<Mesh>(() => Looks.Skin(index)))];
     private static readonly Lazy<Mesh>[] CustomerMeshes = [.. Kinds(kind => Looks.Customer(kind))];
     private static readonly Lazy<Mesh>[] CallerMeshes = [.. Kinds(Looks.Caller)];
 
@@ -25,6 +29,14 @@ public static class Cast
 
     /// <summary>The player's chef, its shirt in <paramref name="shirt"/>.</summary>
     public static SceneObject Avatar(Color shirt) => FigureModel.Build("Avatar", AvatarMesh.Value, shirt);
+
+    /// <summary>
+    /// The player in body skin <paramref name="index"/>, 1 to <see cref="SkinCount"/>: a hero, a head chef, a pop idol,
+    /// then the five stores' uniforms, of which the fourth (the default) is the chef of <see cref="Avatar"/>. Any other
+    /// index gives that default.
+    /// </summary>
+    public static SceneObject Skin(int index) =>
+        FigureModel.Build($"Skin{index}", index is >= 1 and <= SkinCount ? SkinMeshes[index - 1].Value : AvatarMesh.Value, Palette.Tomato);
 
     /// <summary>A walk-in customer of look <paramref name="kind"/> (1 to <see cref="CustomerKinds"/>; others wrap round).</summary>
     public static SceneObject Customer(int kind, Color shirt) =>

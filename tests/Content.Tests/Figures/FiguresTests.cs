@@ -14,6 +14,9 @@ public sealed class FiguresTests
         ["vip"] = Cast.Vip,
         ["streamer"] = Cast.Streamer,
         ["rider"] = Cast.Rider,
+        ["hero skin"] = () => Cast.Skin(1),
+        ["idol skin"] = () => Cast.Skin(3),
+        ["uniform skin"] = () => Cast.Skin(7),
     };
 
     public static TheoryData<string> Names => [.. Every.Keys];
