@@ -49,10 +49,10 @@ public static class EffectTemplates
         Speed = new Spread(0.35f, 0.45f),
         SpreadDegrees = 12,
         Direction = new Vector3(0.3f, 1, 0),
-        Size = new Spread(0.5f, 0.8f),
+        Size = new Spread(1, 1.4f),
         SizeOverLife = Swell,
         ColorOverLife = ColorRamp.FadingOut(Color.White, 0.65f),
-        Spin = new Spread(10, 25),
+        Spin = new Spread(0, 8),
         FacesCamera = true,
         IsTransparent = true,
     });
