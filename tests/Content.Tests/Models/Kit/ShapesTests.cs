@@ -37,6 +37,19 @@ public sealed class ShapesTests
     }
 
     [Fact]
+    public void A_plane_faces_up()
+    {
+        var plane = Shapes.Plane(new Vector2(2, 1), divisions: 3);
+
+        Assert.Equal(18, plane.TriangleCount);
+        for (var i = 0; i < plane.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (plane.Positions[plane.Indices[i]], plane.Positions[plane.Indices[i + 1]], plane.Positions[plane.Indices[i + 2]]);
+            Assert.True(Vector3.Cross(b - a, c - a).Y > 0);
+        }
+    }
+
+    [Fact]
     public void A_concave_outline_is_filled_without_holes()
     {
         Vector2[] letterL = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 3), new(0, 3)];
