@@ -1,4 +1,5 @@
 using System.Reflection;
+using SunnyPlatter.Content.Assets;
 
 namespace SunnyPlatter.Content;
 
@@ -15,6 +16,8 @@ public static class GameContent
         {
             [StartScene] = () => [],
         },
+        Assets = DataAssets.Create(),
+        Locales = BuildSettings.Locales,
         ReadText = ReadPackagedText,
     };
 

@@ -1,9 +1,12 @@
+using SunnyPlatter.Host.Storage;
+
 namespace SunnyPlatter.Content.Tests;
 
 /// <summary>An engine with an empty scene to put content on. An error in its log fails the test.</summary>
 public sealed class Stage : ILogSink, IDisposable
 {
     private readonly List<string> errors = [];
+    private readonly string folder = Directory.CreateTempSubdirectory("sunny-stage-").FullName;
 
     public Stage()
     {
@@ -18,6 +21,7 @@ public sealed class Stage : ILogSink, IDisposable
             Log = this,
             WallTime = TimeProvider.System,
             Seed = 1,
+            Folder = new DataFolder(folder),
         });
         Engine.Start();
     }
@@ -45,6 +49,7 @@ public sealed class Stage : ILogSink, IDisposable
     public void Dispose()
     {
         Engine.End();
+        Directory.Delete(folder, recursive: true);
         Assert.Empty(errors);
     }
 }
