@@ -25,6 +25,8 @@ public static class EffectTemplates
     private static readonly Lazy<Mesh> DarkSteam = new(() => Emoji.Puff(Color.Hex(0x9A9AA6)));
     private static readonly Lazy<Mesh> Sparkle = new(() => Emoji.Star(Palette.Sun));
     private static readonly Lazy<Mesh> Note = new(Emoji.Bill);
+    private static readonly Lazy<Mesh> Dusty = new(() => Emoji.Puff(Color.Hex(0xEADBC0), 0));
+    private static readonly Lazy<Mesh> Drop = new(() => Emoji.Puff(Color.Hex(0xD8431F), 0.2f));
 
     /// <summary>The pooled effects in the order of the game's effect kinds: cool, thumbs, kiss, sleep, angry, streamer's like, appear, meat smoke.</summary>
     public static IReadOnlyList<Template<SceneObject>> Pooled { get; } =
@@ -128,6 +130,57 @@ public static class EffectTemplates
         Spin = new Spread(300, 600),
         MaxParticles = 12,
     }, Sparkles(count: 6, speed: 2.5f));
+
+    /// <summary>Little puffs of dust kicked up behind walking feet, for as long as it is shown.</summary>
+    public static SceneObject Dust() => Effect("Fx_move", new EmitterSettings
+    {
+        Mesh = Dusty.Value,
+        Rate = 9,
+        Loops = true,
+        Lifetime = new Spread(0.35f, 0.55f),
+        Speed = new Spread(0.3f, 0.6f),
+        SpreadDegrees = 70,
+        SpawnRadius = 0.12f,
+        Size = new Spread(0.35f, 0.6f),
+        SizeOverLife = new Curve((0, 0.5f), (0.3f, 1), (1, 0)),
+        Gravity = new Vector3(0, 0.5f, 0),
+        InWorld = true,
+        MaxParticles = 8,
+    });
+
+    /// <summary>A ring of sparkles and a flash of stars, for a station that has just been improved.</summary>
+    public static SceneObject Upgrade() => Effect("Fx_upgrade", Sparkles(count: 14, speed: 3.2f), new EmitterSettings
+    {
+        Mesh = Sparkle.Value,
+        Rate = 10,
+        Duration = 1.2f,
+        Lifetime = new Spread(0.6f, 0.9f),
+        Speed = new Spread(1.4f, 2),
+        SpreadDegrees = 20,
+        SpawnRadius = 0.6f,
+        Size = new Spread(0.4f, 0.7f),
+        SizeOverLife = PopInAndOut,
+        Spin = new Spread(60, 180),
+        FacesCamera = true,
+        MaxParticles = 12,
+    });
+
+    /// <summary>Drops of sauce falling from a carried dish, for as long as it is shown.</summary>
+    public static SceneObject Drips() => Effect("Fx_dripping", new EmitterSettings
+    {
+        Mesh = Drop.Value,
+        Rate = 5,
+        Loops = true,
+        Lifetime = new Spread(0.35f, 0.5f),
+        Speed = new Spread(0, 0.2f),
+        SpreadDegrees = 180,
+        SpawnRadius = 0.2f,
+        Gravity = new Vector3(0, -7, 0),
+        Size = new Spread(0.25f, 0.4f),
+        SizeOverLife = Shrink,
+        InWorld = true,
+        MaxParticles = 6,
+    });
 
     private static SceneObject Effect(string name, params EmitterSettings[] emitters)
     {

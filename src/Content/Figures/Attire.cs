@@ -146,15 +146,19 @@ internal static partial class Attire
         mesh.On(Bone.RightHand).Add(Shapes.Box(new Vector3(0.05f, 0.14f, 0.09f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(new Vector3(-0.06f, -0.06f, 0.03f), new Vector3(0, 0, 10)));
     }
 
-    /// <summary>A phone on a selfie stick, held up and out from the right hand with its lit screen turned back to its owner.</summary>
+    /// <summary>
+    /// A phone on a selfie stick that carries on from the right hand past the fingers, its lit screen turned back
+    /// toward its owner.
+    /// </summary>
     public static void SelfieStick(FigureMesh mesh)
     {
-        const float Length = 1.05f;
-        var arm = new Vector3(32, 0, -10);
-        mesh.On(Bone.RightHand).Add(Shapes.Cylinder(0.016f, 0.012f, Length, 0.005f, 10), Paint.Shiny(Color.Hex(0x30303C)), Place.At(new Vector3(0, -0.05f, 0.02f), arm));
-        var tip = Vector3.Transform(new Vector3(0, Length, 0), Space.Euler(arm)) + new Vector3(0, -0.05f, 0.02f);
-        mesh.Add(Shapes.Box(new Vector3(0.2f, 0.11f, 0.02f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(tip, new Vector3(10, 0, 0)));
-        mesh.Add(Shapes.Box(new Vector3(0.17f, 0.085f, 0.01f), 0.008f, 1), Paint.Glowing(Color.Hex(0x8FE3FF)), Place.At(tip + new Vector3(0, 0, -0.012f), new Vector3(10, 0, 0)));
-        mesh.Add(Ball, Paint.Glowing(Palette.Tomato), Place.At(tip + new Vector3(0.07f, 0.03f, 0.014f), Vector3.Zero, new Vector3(0.014f)));
+        const float Length = 0.8f;
+        var grip = new Vector3(0, -0.04f, 0.02f);
+        var tip = grip - new Vector3(0, Length, 0);
+        var facingBack = new Vector3(90, 0, 0);
+        mesh.On(Bone.RightHand).Add(Shapes.Cylinder(0.012f, 0.016f, Length, 0.005f, 10), Paint.Shiny(Color.Hex(0x30303C)), Place.At(tip));
+        mesh.Add(Shapes.Box(new Vector3(0.2f, 0.11f, 0.02f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(tip, facingBack));
+        mesh.Add(Shapes.Box(new Vector3(0.17f, 0.085f, 0.01f), 0.008f, 1), Paint.Glowing(Color.Hex(0x8FE3FF)), Place.At(tip + new Vector3(0, 0.012f, 0), facingBack));
+        mesh.Add(Ball, Paint.Glowing(Palette.Tomato), Place.At(tip + new Vector3(0.07f, -0.014f, 0.03f), Vector3.Zero, new Vector3(0.014f)));
     }
 }

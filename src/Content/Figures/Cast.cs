@@ -3,7 +3,7 @@ namespace SunnyPlatter.Content.Figures;
 /// <summary>
 /// The game's figures as templates. Each returns a model to place under a figure's object: its first child carries
 /// the mesh, its second is the skeleton's root, and it holds an <see cref="Host.Animation.Animator"/> and a <see cref="FigureRig"/> with the
-/// parameters of <see cref="FigureAnimation.Setup"/>. Models stand <see cref="Skeleton.Height"/> tall at the game's
+/// parameters of <see cref="FigureAnimation.Setup"/> (the streamer: <see cref="FigureAnimation.Selfie"/>). Models stand <see cref="Skeleton.Height"/> tall at the game's
 /// spawn scale.
 /// </summary>
 public static class Cast
@@ -51,7 +51,8 @@ public static class Cast
 
     public static SceneObject Vip() => FigureModel.Build("Vip", VipMesh.Value, Color.White, BagsMesh.Value);
 
-    public static SceneObject Streamer() => FigureModel.Build("Streamer", StreamerMesh.Value, Color.White);
+    public static SceneObject Streamer() =>
+        FigureModel.Build("Streamer", StreamerMesh.Value, Color.White, animation: FigureAnimation.Selfie);
 
     public static SceneObject Rider() => FigureModel.Build("Rider", RiderMesh.Value, Color.White);
 
