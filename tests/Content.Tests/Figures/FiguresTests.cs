@@ -54,6 +54,22 @@ public sealed class FiguresTests
     }
 
     [Fact]
+    public void A_figure_carries_with_its_hands_at_the_carry_point()
+    {
+        using var stage = new Stage();
+        var holder = stage.Add(new SceneObject("Customer") { LocalPosition = new Vector3(3, 0, 2) });
+        var model = holder.Add(Cast.Customer(1, Palette.Teal));
+        model.LocalScale = new Vector3(Skeleton.SpawnScale);
+        model.Get<Animator>().SetBool("PickUp", true);
+
+        stage.Frames(30, draw: true);
+
+        var rig = model.Get<FigureRig>();
+        var hands = holder.ToLocal((rig[Bone.LeftHand].Position + rig[Bone.RightHand].Position) / 2);
+        Assert.InRange(Vector3.Distance(hands, Skeleton.CarryPoint), 0, 0.08f);
+    }
+
+    [Fact]
     public void A_dozing_figure_shuts_its_eyes_only_where_it_is_drawn()
     {
         using var stage = new Stage();
