@@ -1,4 +1,5 @@
 using System.Reflection;
+using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Stores;
 using SunnyPlatter.Content.Stores.Plans;
 
@@ -18,6 +19,8 @@ public static class GameContent
             [StartScene] = () => [],
             [FirstStore.SceneName] = () => StoreShowroom.Build(FirstStore.Plan),
         },
+        Assets = DataAssets.Create(),
+        Locales = BuildSettings.Locales,
         ReadText = ReadPackagedText,
     };
 

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SunnyPlatter.Host.Storage;
 using SDL;
 using SunnyPlatter.Host.Desktop.Rendering;
 using SunnyPlatter.Host.Desktop.Ui;
@@ -42,8 +44,10 @@ public sealed unsafe class DesktopGame : IDisposable
             WallTime = options.WallTime,
             Seed = options.Seed,
             ScreenSize = new Vector2(width, height),
+            Folder = new DataFolder(options.DataFolder),
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
         };
-        Engine = new Engine(HandOverDataFolder(setup, options.DataFolder));
+        Engine = new Engine(setup);
         Engine.Start();
     }
 
@@ -154,12 +158,6 @@ public sealed unsafe class DesktopGame : IDisposable
     }
 
     // The engine will take its storage folder in its setup; until then the folder is only held and locked here.
-    private static EngineSetup HandOverDataFolder(EngineSetup setup, string dataFolder)
-    {
-        _ = dataFolder;
-        return setup;
-    }
-
     private static void ChooseSwapInterval(float refreshRate)
     {
         var multiple = MathF.Round(refreshRate / GameFramesPerSecond);

@@ -13,6 +13,9 @@ public sealed record ContentPack
     /// <summary>Each data asset's maker by path. An engine makes an asset once, when it is first asked for.</summary>
     public IReadOnlyDictionary<string, Func<object>> Assets { get; init; } = new Dictionary<string, Func<object>>();
 
+    /// <summary>The codes of the languages of "Strings/<code>.json", in the order the game counts them.</summary>
+    public IReadOnlyList<string> Locales { get; init; } = ["en"];
+
     /// <summary>Reads a packaged text file such as "Tables/mission.csv"; null when there is none.</summary>
     public Func<string, string?> ReadText { get; init; } = _ => null;
 }

@@ -1,7 +1,18 @@
+using SunnyPlatter.Host.Navigation;
+using SunnyPlatter.Host.Physics;
+
 namespace SunnyPlatter.Host;
 
 public sealed partial class Engine
 {
+    private NavigationWorld? navigation;
+
+    /// <summary>The colliders and bodies, and the contacts between them.</summary>
+    public PhysicsWorld Physics { get; } = new();
+
+    /// <summary>The walkable grid and the agents that walk it.</summary>
+    public NavigationWorld Navigation => navigation ??= new NavigationWorld(Physics);
+
     internal ComponentSteps Steps { get; } = new();
 
     internal MotionSmoother Smoother { get; } = new();
@@ -23,6 +34,7 @@ public sealed partial class Engine
         Routines.Resume(WaitPhase.Frame, Clock);
         Tweens.Advance(Clock);
         Animation.Advance(Clock.Delta);
+        navigation?.Plan();
         Steps.Run(Callback.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame, Clock);
         Scenes.BuryDestroyed();
@@ -52,6 +64,8 @@ public sealed partial class Engine
     {
         Smoother.BeginStep();
         Steps.Run(Callback.PhysicsStep);
+        navigation?.Move(Clock.PhysicsStepSeconds);
+        Physics.Step();
         Smoother.EndStep();
         Routines.Resume(WaitPhase.PhysicsStep, Clock);
     }

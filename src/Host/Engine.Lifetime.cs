@@ -47,8 +47,10 @@ public sealed partial class Engine
         HasEnded = true;
     }
 
+    // The game writes what it holds first, so that the preferences it writes into are saved with it.
     private void Suspend()
     {
         Log.Guard(Suspending, "suspending");
+        Preferences.Save();
     }
 }

@@ -1,3 +1,7 @@
+using SunnyPlatter.Host.Localization;
+using SunnyPlatter.Host.Services;
+using SunnyPlatter.Host.Storage;
+
 namespace SunnyPlatter.Host;
 
 /// <summary>One running game: its scenes, its clock and every system that steps them. It needs no window.</summary>
@@ -21,6 +25,8 @@ public sealed partial class Engine
         CosmeticDice = new Dice(~setup.Seed);
         ScreenSize = setup.ScreenSize;
         Scenes = new SceneSet(this);
+        Preferences = new PreferenceStore(setup.Folder);
+        Strings = new StringTables(setup.Content.ReadText, setup.Content.Locales, setup.SystemLanguage);
     }
 
     /// <summary>The engine that runs on the calling thread; every static accessor resolves through it.</summary>
@@ -40,12 +46,28 @@ public sealed partial class Engine
 
     public SceneSet Scenes { get; }
 
+    public DataFolder Folder => Setup.Folder;
+
+    /// <summary>Kept between runs; written whenever the game is suspended or ends, and whenever the game saves it.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>The game's texts in the selected language.</summary>
+    public StringTables Strings { get; }
+
+    public HostServices Services => Setup.Services;
+
     public TweenRunner Tweens { get; } = new();
 
     public InputState Input { get; } = new();
 
     /// <summary>The size of the picture in pixels. Screen points count from its bottom left corner.</summary>
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Asks the display not to dim or sleep while the game runs.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>The frames a second the game asks for; whoever runs the frames paces them to it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The camera that was enabled last, through which the world is drawn.</summary>
     public Camera? MainCamera { get; internal set; }

@@ -1,3 +1,5 @@
+using SunnyPlatter.Host.Storage;
+
 namespace SunnyPlatter.Host.Tests;
 
 /// <summary>An engine with an empty scene. An error that the test does not take from <see cref="Errors"/> fails it.</summary>
@@ -16,6 +18,7 @@ public sealed class TestEngine : ILogSink, IDisposable
             Log = this,
             WallTime = TimeProvider.System,
             Seed = 1,
+            Folder = new DataFolder(FolderPath),
         };
         Engine = new Engine(adjust?.Invoke(setup) ?? setup);
         Engine.Start();
@@ -23,7 +26,12 @@ public sealed class TestEngine : ILogSink, IDisposable
 
     public Engine Engine { get; }
 
+    /// <summary>A folder of the test's own, removed when it ends.</summary>
+    public string FolderPath { get; } = Directory.CreateTempSubdirectory("sunny-test-").FullName;
+
     public List<string> Errors { get; } = [];
+
+    public List<string> Warnings { get; } = [];
 
     public SceneObject Add(string name, Vector3 position = default) =>
         Engine.Scenes.Active.Add(new SceneObject(name) { LocalPosition = position });
@@ -40,11 +48,14 @@ public sealed class TestEngine : ILogSink, IDisposable
     {
         if (level == LogLevel.Error)
             Errors.Add(message);
+        else if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 
     public void Dispose()
     {
         Engine.End();
+        Directory.Delete(FolderPath, recursive: true);
         Assert.Empty(Errors);
     }
 }

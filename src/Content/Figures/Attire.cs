@@ -3,9 +3,9 @@ using SunnyPlatter.Content.Models.Kit;
 namespace SunnyPlatter.Content.Figures;
 
 /// <summary>Hats, aprons, glasses and the other pieces that tell one kind of figure from another at a glance.</summary>
-internal static class Attire
+internal static partial class Attire
 {
-    private static readonly Shape Ball = Shapes.Sphere(16);
+    private static readonly Shape Ball = Shapes.Sphere(12);
     private static readonly Shape Band = Shapes.Cylinder(0.305f, 0.315f, 0.13f, 0.03f, 28);
     private static readonly Shape Puff = Shapes.Revolve(
         [new(0.29f, 0), new(0.35f, 0.05f), new(0.39f, 0.15f), new(0.395f, 0.26f), new(0.35f, 0.35f), new(0.24f, 0.41f), new(0.1f, 0.435f), new(0, 0.437f)], 28);
@@ -32,7 +32,7 @@ internal static class Attire
         mesh.Add(Rod, cloth, Place.At(new Vector3(0.1f, 0.15f, 0.17f), new Vector3(-40, 0, 30), new Vector3(1, 0.16f, 1)));
         mesh.On(Bone.Spine).Add(Slab, cloth, Place.At(new Vector3(0, -0.1f, 0.2f), new Vector3(4, 0, 0), new Vector3(0.34f, 0.3f, 0.03f)));
         mesh.Add(Slab, trim, Place.At(new Vector3(0.06f, -0.12f, 0.218f), new Vector3(4, 0, 0), new Vector3(0.12f, 0.08f, 0.012f)));
-        mesh.Add(Shapes.Torus(0.203f, 0.014f, 360, 32, 6), cloth, Place.At(new Vector3(0, 0.02f, 0)));
+        mesh.Add(Shapes.Torus(0.203f, 0.014f, 360, 24, 5), cloth, Place.At(new Vector3(0, 0.02f, 0)));
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ internal static class Attire
     public static void WaistApron(FigureMesh mesh, Paint cloth)
     {
         mesh.On(Bone.Spine).Add(Slab, cloth, Place.At(new Vector3(0, -0.1f, 0.195f), new Vector3(4, 0, 0), new Vector3(0.36f, 0.22f, 0.03f)));
-        mesh.Add(Shapes.Torus(0.203f, 0.016f, 360, 32, 6), cloth, Place.At(new Vector3(0, 0.0f, 0)));
+        mesh.Add(Shapes.Torus(0.203f, 0.016f, 360, 24, 5), cloth, Place.At(new Vector3(0, 0.0f, 0)));
     }
 
     /// <summary>A baseball cap with its brim to the front and a button on top.</summary>
@@ -81,8 +81,8 @@ internal static class Attire
     {
         var frame = Paint.Shiny(Color.Hex(0x1E1D2B));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.On(Bone.Head).Add(Lens, frame, Place.At(new Vector3(0.105f * side, 0.315f, 0.3f), new Vector3(0, 16 * side, 0)));
-        mesh.Add(Rod, frame, Place.At(new Vector3(0.04f, 0.33f, 0.31f), new Vector3(0, 0, 90), new Vector3(1, 0.08f, 1)));
+            mesh.On(Bone.Head).Add(Lens, frame, Place.At(new Vector3(0.105f * side, 0.315f, 0.318f), new Vector3(0, 14 * side, 0)));
+        mesh.Add(Rod, frame, Place.At(new Vector3(0.04f, 0.33f, 0.33f), new Vector3(0, 0, 90), new Vector3(1, 0.08f, 1)));
     }
 
     /// <summary>A suit's white shirt front, lapels and a red tie.</summary>
@@ -125,7 +125,7 @@ internal static class Attire
         var centre = new Vector3(0, 0.36f, -0.02f);
         mesh.On(Bone.Head).Add(Crown, shell, Place.At(centre, tipped, new Vector3(0.365f, 0.35f, 0.365f)));
         mesh.Add(Shapes.Torus(0.36f, 0.02f, 360, 36, 6), stripe, Place.At(centre + new Vector3(0, -0.045f, 0), tipped));
-        mesh.Add(Ball, stripe, Place.At(centre, tipped, new Vector3(0.07f, 0.36f, 0.37f)));
+        mesh.Add(Ball, stripe, Place.At(centre, tipped, new Vector3(0.08f, 0.372f, 0.385f)));
         mesh.Add(Ball, Paint.Shiny(Color.Hex(0x27324A)), Place.At(new Vector3(0, 0.47f, 0.31f), new Vector3(-30, 0, 0), new Vector3(0.25f, 0.04f, 0.12f)));
     }
 
@@ -146,15 +146,19 @@ internal static class Attire
         mesh.On(Bone.RightHand).Add(Shapes.Box(new Vector3(0.05f, 0.14f, 0.09f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(new Vector3(-0.06f, -0.06f, 0.03f), new Vector3(0, 0, 10)));
     }
 
-    /// <summary>A phone on a selfie stick, held up and out from the right hand with its lit screen turned back to its owner.</summary>
+    /// <summary>
+    /// A phone on a selfie stick that carries on from the right hand past the fingers, its lit screen turned back
+    /// toward its owner.
+    /// </summary>
     public static void SelfieStick(FigureMesh mesh)
     {
-        const float Length = 1.05f;
-        var arm = new Vector3(32, 0, -10);
-        mesh.On(Bone.RightHand).Add(Shapes.Cylinder(0.016f, 0.012f, Length, 0.005f, 10), Paint.Shiny(Color.Hex(0x30303C)), Place.At(new Vector3(0, -0.05f, 0.02f), arm));
-        var tip = Vector3.Transform(new Vector3(0, Length, 0), Space.Euler(arm)) + new Vector3(0, -0.05f, 0.02f);
-        mesh.Add(Shapes.Box(new Vector3(0.2f, 0.11f, 0.02f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(tip, new Vector3(10, 0, 0)));
-        mesh.Add(Shapes.Box(new Vector3(0.17f, 0.085f, 0.01f), 0.008f, 1), Paint.Glowing(Color.Hex(0x8FE3FF)), Place.At(tip + new Vector3(0, 0, -0.012f), new Vector3(10, 0, 0)));
-        mesh.Add(Ball, Paint.Glowing(Palette.Tomato), Place.At(tip + new Vector3(0.07f, 0.03f, 0.014f), Vector3.Zero, new Vector3(0.014f)));
+        const float Length = 0.8f;
+        var grip = new Vector3(0, -0.04f, 0.02f);
+        var tip = grip - new Vector3(0, Length, 0);
+        var facingBack = new Vector3(90, 0, 0);
+        mesh.On(Bone.RightHand).Add(Shapes.Cylinder(0.012f, 0.016f, Length, 0.005f, 10), Paint.Shiny(Color.Hex(0x30303C)), Place.At(tip));
+        mesh.Add(Shapes.Box(new Vector3(0.2f, 0.11f, 0.02f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(tip, facingBack));
+        mesh.Add(Shapes.Box(new Vector3(0.17f, 0.085f, 0.01f), 0.008f, 1), Paint.Glowing(Color.Hex(0x8FE3FF)), Place.At(tip + new Vector3(0, 0.012f, 0), facingBack));
+        mesh.Add(Ball, Paint.Glowing(Palette.Tomato), Place.At(tip + new Vector3(0.07f, -0.014f, 0.03f), Vector3.Zero, new Vector3(0.014f)));
     }
 }

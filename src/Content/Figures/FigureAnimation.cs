@@ -31,18 +31,22 @@ public static class FigureAnimation
         ("Sit", FigureClips.Sit, 0.3f),
     ];
 
-    public static AnimatorSetup Setup { get; } = Build();
+    /// <summary>What every figure plays.</summary>
+    public static AnimatorSetup Setup { get; } = Build("figure", clip => clip);
 
-    private static AnimatorSetup Build()
+    /// <summary>The streamer's: the same, but with the phone held up to film, except while cheering, dancing or calling.</summary>
+    public static AnimatorSetup Selfie { get; } = Build("selfie", FigureClips.Selfie);
+
+    private static AnimatorSetup Build(string name, Func<Clip, Clip> filming)
     {
-        var setup = new AnimatorSetup("figure");
+        var setup = new AnimatorSetup(name);
         foreach (var flag in (ReadOnlySpan<string>)["Run", "FastRun", "PickUp", "Cart", "Eat", "Call", "Doze", "Angry", "Dance", "Cheer", "Pick", "Sit"])
             setup.Bool(flag);
         setup.Trigger("Packing").Trigger("Selling").Trigger(Wave).Number(Pace);
 
-        setup.State("Idle", FigureClips.Idle)
-            .State("Walk", new Blend1D(Pace, (0, FigureClips.Walk), (1, FigureClips.Jog)))
-            .State("Run", FigureClips.Jog, speed: 1.15f)
+        setup.State("Idle", filming(FigureClips.Idle))
+            .State("Walk", new Blend1D(Pace, (0, filming(FigureClips.Walk)), (1, filming(FigureClips.Jog))))
+            .State("Run", filming(FigureClips.Jog), speed: 1.15f)
             .State("CarryIdle", FigureClips.CarryIdle)
             .State("CarryWalk", FigureClips.CarryWalk)
             .State("CarryRun", FigureClips.CarryJog)
@@ -50,7 +54,7 @@ public static class FigureAnimation
             .State("Selling", FigureClips.Selling, playsThrough: true)
             .State("Wave", FigureClips.Wave, playsThrough: true);
         foreach (var (flag, clip, _) in Moods)
-            setup.State(flag, clip);
+            setup.State(flag, flag is "Cheer" or "Dance" or "Call" ? clip : filming(clip));
 
         foreach (var trigger in (ReadOnlySpan<string>)["Packing", "Selling", Wave])
             setup.Add(new Transition(null, trigger, GestureFade, [Condition.On(trigger)]) { Restarts = true });

@@ -11,16 +11,16 @@ internal static class FigureFace
     public const float HeadRadius = 0.3f;
 
     private static readonly Vector3 HeadCentre = new(0, 0.3f, 0);
-    private static readonly Shape Skull = Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), 28);
-    private static readonly Shape Ear = Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), 12);
-    private static readonly Shape Nose = Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), 12);
-    private static readonly Shape Cheek = Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), 12);
-    private static readonly Shape Eye = Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), 16);
-    private static readonly Shape Sparkle = Shapes.Ellipsoid(new Vector3(0.013f), 8);
-    private static readonly Shape Lid = Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), 16);
-    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 12, 6);
-    private static readonly Shape Brow = Shapes.Torus(0.065f, 0.014f, 60, 10, 6);
-    private static readonly Shape Smile = Shapes.Torus(0.055f, 0.012f, 180, 16, 6);
+    private static readonly Shape Skull = Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), 22);
+    private static readonly Shape Ear = Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), 8);
+    private static readonly Shape Nose = Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), 8);
+    private static readonly Shape Cheek = Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), 8);
+    private static readonly Shape Eye = Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), 10);
+    private static readonly Shape Sparkle = Shapes.Ellipsoid(new Vector3(0.013f), 6);
+    private static readonly Shape Lid = Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), 10);
+    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 8, 4);
+    private static readonly Shape Brow = Shapes.Torus(0.065f, 0.014f, 60, 6, 5);
+    private static readonly Shape Smile = Shapes.Torus(0.055f, 0.012f, 180, 12, 5);
     private static readonly Shape Grin = Shapes.Extrude(HalfDisc(0.05f, 0.042f), 0.012f);
 
     public static void Add(FigureMesh mesh, Color skin, Color brows, bool closedEyes = false)

@@ -8,8 +8,8 @@ namespace SunnyPlatter.Content.Figures;
 /// </summary>
 internal static class FigureHair
 {
-    private static readonly Shape Ball = Shapes.Sphere(16);
-    private static readonly Shape Cap = Shapes.Sphere(28);
+    private static readonly Shape Ball = Shapes.Sphere(12);
+    private static readonly Shape Cap = Shapes.Sphere(20);
 
     public static void Add(FigureMesh mesh, HairStyle style, Color color)
     {

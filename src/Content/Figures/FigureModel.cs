@@ -9,7 +9,7 @@ internal static class FigureModel
     public const string BagsName = "Bags";
 
     /// <summary>The model: its first child carries the mesh, its second is the skeleton's root.</summary>
-    public static SceneObject Build(string name, Mesh mesh, Color dye, Mesh? bags = null)
+    public static SceneObject Build(string name, Mesh mesh, Color dye, Mesh? bags = null, AnimatorSetup? animation = null)
     {
         var model = new SceneObject(name);
         var body = model.Add(BodyName);
@@ -24,7 +24,7 @@ internal static class FigureModel
         }
 
         model.Attach(new FigureRig(renderer, bones) { Bags = bagsObject });
-        model.Attach(new Animator(FigureAnimation.Setup));
+        model.Attach(new Animator(animation ?? FigureAnimation.Setup));
         model.Attach(new FaceLife(renderer));
         return model;
     }

@@ -18,6 +18,12 @@ public static class Skeleton
 
     public const string RootName = "Root";
 
+    /// <summary>
+    /// Where the hands meet under a carried pile, in the space of the object that holds a model at the spawn scale:
+    /// the place for the bottom of the pile.
+    /// </summary>
+    public static readonly Vector3 CarryPoint = new(0, 0.95f, 0.36f);
+
     // Where each bone sits in its parent at rest, and which bone that parent is. Listed parents first.
     private static readonly (Bone Bone, Bone? Parent, Vector3 At)[] Layout =
     [

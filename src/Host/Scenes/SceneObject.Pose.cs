@@ -135,7 +135,7 @@ public sealed partial class SceneObject
             Scene!.Engine.Smoother.Note(this);
     }
 
-    private void Snap()
+    internal void Snap()
     {
         PoseBeforeStep = null;
         SnappedInStep = Scene?.Engine.Smoother.StepNumber ?? 0;

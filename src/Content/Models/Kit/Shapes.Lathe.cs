@@ -56,12 +56,13 @@ public static partial class Shapes
     }
 
     /// <summary>A pill standing on the origin: a cylinder of <paramref name="height"/> overall with round ends.</summary>
-    public static Shape Capsule(float radius, float height, int around = DefaultAround)
+    /// <param name="endSteps">Steps from the side round to each tip.</param>
+    public static Shape Capsule(float radius, float height, int around = DefaultAround, int endSteps = DefaultArcSteps * 2)
     {
         var straight = MathF.Max(height - (2 * radius), 0);
         var profile = new List<ProfilePoint>();
-        Arc(profile, new Vector2(0, radius), radius, -90, 0, DefaultArcSteps * 2);
-        Arc(profile, new Vector2(0, radius + straight), radius, 0, 90, DefaultArcSteps * 2);
+        Arc(profile, new Vector2(0, radius), radius, -90, 0, endSteps);
+        Arc(profile, new Vector2(0, radius + straight), radius, 0, 90, endSteps);
         return Lathe(profile, around);
     }
 

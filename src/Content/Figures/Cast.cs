@@ -3,11 +3,14 @@ namespace SunnyPlatter.Content.Figures;
 /// <summary>
 /// The game's figures as templates. Each returns a model to place under a figure's object: its first child carries
 /// the mesh, its second is the skeleton's root, and it holds an <see cref="Host.Animation.Animator"/> and a <see cref="FigureRig"/> with the
-/// parameters of <see cref="FigureAnimation.Setup"/>. Models stand <see cref="Skeleton.Height"/> tall at the game's
+/// parameters of <see cref="FigureAnimation.Setup"/> (the streamer: <see cref="FigureAnimation.Selfie"/>). Models stand <see cref="Skeleton.Height"/> tall at the game's
 /// spawn scale.
 /// </summary>
-public static class Figures
+public static class Cast
 {
+    /// <summary>How many body skins the player can wear; indexes run from 1 to this.</summary>
+    public const int SkinCount = Looks.SkinCount;
+
     /// <summary>How many looks walk-in customers come in; kinds run from 1 to this.</summary>
     public const int CustomerKinds = 8;
 
@@ -17,6 +20,7 @@ public static class Figures
     private static readonly Lazy<Mesh> BagsMesh = new(Attire.ShoppingBags);
     private static readonly Lazy<Mesh> StreamerMesh = new(Looks.Streamer);
     private static readonly Lazy<Mesh> RiderMesh = new(Looks.Rider);
+    private static readonly Lazy<Mesh>[] SkinMeshes = [.. Enumerable.Range(1, SkinCount).Select(index => new Lazy<Mesh>(() => Looks.Skin(index)))];
     private static readonly Lazy<Mesh>[] CustomerMeshes = [.. Kinds(kind => Looks.Customer(kind))];
     private static readonly Lazy<Mesh>[] CallerMeshes = [.. Kinds(Looks.Caller)];
 
@@ -25,6 +29,14 @@ public static class Figures
 
     /// <summary>The player's chef, its shirt in <paramref name="shirt"/>.</summary>
     public static SceneObject Avatar(Color shirt) => FigureModel.Build("Avatar", AvatarMesh.Value, shirt);
+
+    /// <summary>
+    /// The player in body skin <paramref name="index"/>, 1 to <see cref="SkinCount"/>: a hero, a head chef, a pop idol,
+    /// then the five stores' uniforms, of which the fourth (the default) is the chef of <see cref="Avatar"/>. Any other
+    /// index gives that default.
+    /// </summary>
+    public static SceneObject Skin(int index) =>
+        FigureModel.Build($"Skin{index}", index is >= 1 and <= SkinCount ? SkinMeshes[index - 1].Value : AvatarMesh.Value, Palette.Tomato);
 
     /// <summary>A walk-in customer of look <paramref name="kind"/> (1 to <see cref="CustomerKinds"/>; others wrap round).</summary>
     public static SceneObject Customer(int kind, Color shirt) =>
@@ -39,7 +51,8 @@ public static class Figures
 
     public static SceneObject Vip() => FigureModel.Build("Vip", VipMesh.Value, Color.White, BagsMesh.Value);
 
-    public static SceneObject Streamer() => FigureModel.Build("Streamer", StreamerMesh.Value, Color.White);
+    public static SceneObject Streamer() =>
+        FigureModel.Build("Streamer", StreamerMesh.Value, Color.White, animation: FigureAnimation.Selfie);
 
     public static SceneObject Rider() => FigureModel.Build("Rider", RiderMesh.Value, Color.White);
 

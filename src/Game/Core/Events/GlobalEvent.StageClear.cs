@@ -1,0 +1,22 @@
+namespace SunnyPlatter.Game.Core.Events;
+
+public sealed partial class GlobalEvent
+{
+    private const int LastStore = 5;
+
+    /// <summary>Marks a store as cleared, once: a toast, the world-map alarm, and in the second store its gem notice.</summary>
+    public void StageClear(string stageName)
+    {
+        if (GlobalData.I is not { } data || data.stageProfilesCleared.Contains(stageName))
+            return;
+
+        data.stageProfilesCleared.Add(stageName);
+        data.Save();
+
+        var store = GameInfo.StageNumber;
+        if (store != LastStore)
+            UIManager.Instance?.SetMapAlarmOnOff(true, false);
+
+        eventStageCleared?.Invoke(stageName);
+    }
+}

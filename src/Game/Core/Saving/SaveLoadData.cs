@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace SunnyPlatter.Game.Core.Saving;
+
+/// <summary>
+/// Keeps the record of the store being played in the preference store, enciphered, every ten seconds of game time. The
+/// version a save replaces is kept under a second key, so that a record that no longer reads is never the only one.
+/// </summary>
+public sealed class SaveLoadData : Component
+{
+    public const float SaveIntervalSeconds = 10;
+
+    private const string LastGoodSuffix = ".last";
+    private const string DamagedSuffix = ".damaged";
+
+    /// <summary>Files the record under the store number current now.</summary>
+    public static void Save(UserData? data)
+    {
+        var name = NameOf(GameInfo.StageNumber);
+        var key = PlayerPrefsExt.KeyOf(name, encryption: true);
+        var preferences = Engine.Current.Preferences;
+        if (preferences.HasKey(key) && TryRead(preferences.GetString(key), out _))
+            preferences.SetString(key + LastGoodSuffix, preferences.GetString(key));
+        PlayerPrefsExt.SetObject(name, data, encryption: true);
+    }
+
+    /// <summary>
+    /// The record of a store; none when it was never saved or was saved empty. A record that does not read is set aside
+    /// and the version before it is loaded in its place; without one the store starts afresh.
+    /// </summary>
+    public static void Load(ref UserData? data, int stageNumber)
+    {
+        var name = NameOf(stageNumber);
+        var key = PlayerPrefsExt.KeyOf(name, encryption: true);
+        var preferences = Engine.Current.Preferences;
+        if (!preferences.HasKey(key))
+        {
+            data = null;
+            return;
+        }
+
+        if (TryRead(preferences.GetString(key), out data))
+            return;
+
+        preferences.SetString(key + DamagedSuffix, preferences.GetString(key));
+        preferences.DeleteKey(key);
+        Log.Warning($"{name} could not be read and was set aside.");
+        if (preferences.HasKey(key + LastGoodSuffix) && TryRead(preferences.GetString(key + LastGoodSuffix), out data))
+        {
+            preferences.SetString(key, preferences.GetString(key + LastGoodSuffix));
+            Log.Warning($"{name}: the last good version was loaded instead.");
+            return;
+        }
+
+        data = null;
+        Log.Warning($"{name}: there is no good version; the store starts afresh.");
+    }
+
+    public UserData? MakeSaveData() => GameInfo.Instance?.MyData;
+
+    protected override void OnStart() => Run(SaveLoop());
+
+    private static string NameOf(int stageNumber) => string.Create(CultureInfo.InvariantCulture, $"Stage{stageNumber}");
+
+    private static bool TryRead(string stored, out UserData? data)
+    {
+        data = null;
+        try
+        {
+            var json = stored.Length > 0 ? PlayerPrefsExt.aes128.Decrypt(stored) : "";
+            data = json.Length > 0 ? JsonSerializer.Deserialize<UserData>(json, JsonFormats.Compact) : null;
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    private IEnumerable<Wait> SaveLoop()
+    {
+        while (true)
+        {
+            yield return YieldInstructionCache.WaitForSeconds(SaveIntervalSeconds);
+            Save(MakeSaveData());
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace SunnyPlatter.Game.Core.Saving;
+
+/// <summary>Records kept as JSON files in the game's private folder; names are given without their extension.</summary>
+public static class Serializer
+{
+    private const string JsonExtension = ".json";
+    private const string BinaryExtension = ".bin";
+
+    public static string Fullpath(string filenameNoExt) => Engine.Current.Folder.FullPath(filenameNoExt);
+
+    public static bool Exists(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Exists(FileName(filenameNoExt, binary));
+
+    /// <summary>Writes the record whole. False, with the old file kept and a warning logged, when it cannot.</summary>
+    public static bool SaveJson<T>(string filenameNoExt, T customObject, bool binary = false)
+    {
+        try
+        {
+            var json = JsonSerializer.Serialize(customObject, binary ? JsonFormats.Compact : JsonFormats.Indented);
+            return Engine.Current.Folder.Write(FileName(filenameNoExt, binary), json);
+        }
+        catch (Exception exception) when (exception is NotSupportedException or JsonException or InvalidOperationException)
+        {
+            Log.Warning($"Serializer Save FAILED ] {exception.Message} \n {Fullpath(filenameNoExt)}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads a record. False, silently, when there is no file. A file that does not read is set aside and its last good
+    /// version read instead; false, with a warning, when there is none.
+    /// </summary>
+    public static bool LoadJson<T>(string filenameNoExt, out T? customObject, bool binary = false) where T : class
+    {
+        var name = FileName(filenameNoExt, binary);
+        var folder = Engine.Current.Folder;
+        if (!folder.Exists(name))
+        {
+            customObject = null;
+            return false;
+        }
+
+        customObject = folder.Read(name, text => JsonSerializer.Deserialize<T>(text, JsonFormats.Indented));
+        if (customObject is null)
+            Log.Warning($"Load failed: {name} holds no readable record \n {Fullpath(name)}");
+        return customObject is not null;
+    }
+
+    public static bool DeleteFile(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Delete(FileName(filenameNoExt, binary));
+
+    private static string FileName(string filenameNoExt, bool binary) => filenameNoExt + (binary ? BinaryExtension : JsonExtension);
+}

@@ -1,0 +1,40 @@
+namespace SunnyPlatter.Game.Framework;
+
+/// <summary>
+/// A write that waits until changes have paused for a while of real time, so that a burst of changes is written once.
+/// A pending write is never lost: it is made at once when the game is suspended or ends, and before tweens are killed.
+/// </summary>
+public sealed class RealTimeDebouncer(float delaySeconds, Action write)
+{
+    private Engine? engine;
+
+    public bool IsPending => DueAt is not null;
+
+    internal double? DueAt { get; private set; }
+
+    /// <summary>Starts the wait again; the write comes <c>delaySeconds</c> of real time after the last call.</summary>
+    public void Schedule()
+    {
+        engine ??= Engine.Current;
+        DueAt = engine.Clock.RealTime + delaySeconds;
+        PendingWrites.Of(engine).Add(this);
+    }
+
+    public void Cancel() => DueAt = null;
+
+    /// <summary>Writes now if a write is pending.</summary>
+    public void Flush()
+    {
+        if (DueAt is null)
+            return;
+        DueAt = null;
+        try
+        {
+            write();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "a pending write");
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using System.Text.Json.Nodes;
+
+namespace SunnyPlatter.Game.Tests.Core;
+
+public sealed class GlobalDataTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static GlobalData Data => GlobalData.I!;
+
+    [Fact]
+    public void Changes_within_half_a_second_are_written_once_after_the_last_and_in_the_stored_form()
+    {
+        Data.Load();
+        var updates = 0;
+        GlobalEvent.I!.eventGlobaldataUpdated += _ => updates++;
+
+        Data.Money = 10;
+        game.Seconds(0.15f);
+        Data.GoodsAdd("noads");
+        game.Seconds(0.15f);
+        Data.Jewel = 3;
+        game.Seconds(0.4f);
+        Assert.Null(game.ReadFile("GlobalData.json"));
+
+        game.Seconds(0.2f);
+        Assert.Equal(1, updates);
+        var saved = JsonNode.Parse(game.ReadFile("GlobalData.json")!)!.AsObject();
+        Assert.Equal(["stageProfilesCleared", "goodsOwned", "stagePrev", "money", "jewel", "isShowAd", "skinflags"], saved.Select(member => member.Key));
+        Assert.Equal("noads", saved["goodsOwned"]!["values"]!["values"]![0]!.GetValue<string>());
+        Assert.Equal(10, saved["money"]!.GetValue<int>());
+        Assert.NotNull(game.ReadFile("Store1.json"));
+    }
+
+    [Theory]
+    [InlineData("suspend")]
+    [InlineData("kill all tweens")]
+    [InlineData("quit")]
+    public void A_pending_write_is_made_before_it_could_be_lost(string how)
+    {
+        Data.Load();
+        Data.Money = 42;
+        MissionData.I!.Reset();
+        MissionData.I.Save();
+        GlobalSetting.I!.Sound = false;
+
+        switch (how)
+        {
+            case "suspend": game.Engine.SetPaused(true); break;
+            case "kill all tweens": game.Engine.Tweens.KillAll(); break;
+            default: game.Engine.End(); break;
+        }
+
+        Assert.Contains("\"money\": 42", game.ReadFile("GlobalData.json"), StringComparison.Ordinal);
+        Assert.NotNull(game.ReadFile("MissionData.json"));
+        Assert.Contains("\"sound\": false", game.ReadFile("GlobalSetting.json"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_its_file_the_whole_progress_starts_afresh_and_a_store_file_goes_with_it()
+    {
+        game.Folder.Write("Store2.json", """{ "equipmentsPoint": 70 }""");
+
+        Data.Load();
+
+        Assert.False(game.Folder.Exists("Store2.json"));
+        Assert.Equal(0, Data.stageProfiles[1].equipmentsPoint);
+    }
+
+    [Fact]
+    public void A_torn_file_loads_its_last_good_version()
+    {
+        Data.Load();
+        Data.Money = 100;
+        game.Seconds(0.6f);
+        Data.Money = 200;
+        game.Seconds(0.6f);
+        File.WriteAllText(Path.Combine(game.FolderPath, "GlobalData.json"), """{ "money": 2""");
+        game.Restart();
+
+        Data.Load();
+
+        Assert.Equal(100, Data.money);
+    }
+
+    [Fact]
+    public void A_torn_file_without_a_good_version_resets_the_shared_progress_alone_and_keeps_the_stores()
+    {
+        game.Folder.Write("GlobalData.json", """{ "money": 2""");
+        game.Folder.Write("Store2.json", """{ "isOpened": true, "equipmentsPoint": 70 }""");
+
+        Data.Load();
+
+        Assert.Equal(0, Data.money);
+        Assert.Equal(70, Data.stageProfiles[1].equipmentsPoint);
+        Assert.True(game.Folder.Exists("Store2.json"));
+        Assert.Contains(Directory.GetFiles(game.FolderPath), file => file.Contains("GlobalData.json.damaged-", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_loaded_store_record_and_the_preferences_are_written_with_the_shared_progress()
+    {
+        Data.Load();
+        var info = game.Add("store").Attach(new GameInfo());
+        info.MyData = new UserData { Point = 31 };
+
+        Data.Money -= 50;
+        game.Seconds(0.6f);
+
+        var key = PlayerPrefsExt.KeyOf("Stage1", encryption: true);
+        Assert.Contains(key, game.ReadFile("Preferences.json"), StringComparison.Ordinal);
+        UserData? saved = null;
+        SaveLoadData.Load(ref saved, 1);
+        Assert.Equal(31, saved!.Point);
+    }
+
+    [Fact]
+    public void The_next_store_follows_the_furthest_one_played()
+    {
+        Data.stagePrev = "Store3";
+        Assert.Same(Data.stageProfiles[3], Data.GetStageNext());
+
+        Data.stagePrev = "Store1";
+        Assert.Same(Data.stageProfiles[3], Data.GetStageNext());
+
+        Data.stagePrev = "Store5";
+        Assert.Null(Data.GetStageNext());
+    }
+
+    [Fact]
+    public void A_store_profile_clamps_its_level_keeps_banked_earnings_on_reset_and_reads_an_unreadable_time_as_none()
+    {
+        var profile = Data.stageProfiles[0];
+        profile.LevelCurrent = 0;
+        Assert.Equal(1, profile.levelcurrent);
+        profile.LevelCurrent = 51;
+        Assert.Equal(50, profile.levelcurrent);
+
+        profile.LastEarning = 900;
+        profile.Reset();
+        Assert.Equal(900, profile.lastEarning);
+
+        profile.timeLastChecked = "yesterday";
+        Assert.Equal(0, profile.TimeGetDifference());
+        GlobalEvent.I!.timeLastAds = "soon";
+        Assert.Equal(double.PositiveInfinity, GlobalEvent.I.TimeGetDifference());
+    }
+}

@@ -1,0 +1,124 @@
+using SunnyPlatter.Content;
+using SunnyPlatter.Content.Assets;
+using SunnyPlatter.Host.Services;
+using SunnyPlatter.Host.Storage;
+
+namespace SunnyPlatter.Game.Tests;
+
+/// <summary>
+/// A real engine with the game's data assets on a folder of the test's own. Tables and texts are the packaged ones
+/// unless the test hands in its own. An error that the test does not take from <see cref="Errors"/> fails it.
+/// </summary>
+public sealed class TestGame : ILogSink, IDisposable
+{
+    /// <summary>A key text of the build's form, fixed for the tests.</summary>
+    public const string CipherKeyText = "Test!Key#Text*Value9";
+
+    private readonly Dictionary<string, string> texts;
+    private readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes;
+    private readonly string systemLanguage;
+
+    public TestGame(
+        Dictionary<string, string>? tables = null,
+        Dictionary<string, Func<IEnumerable<SceneObject>>>? scenes = null,
+        string systemLanguage = "en")
+    {
+        texts = tables?.ToDictionary(table => $"Tables/{table.Key}.csv", table => table.Value) ?? [];
+        this.scenes = new(scenes ?? []) { ["Empty"] = () => [] };
+        this.systemLanguage = systemLanguage;
+        Engine = Open();
+    }
+
+    public Engine Engine { get; private set; }
+
+    public string FolderPath { get; } = Directory.CreateTempSubdirectory("sunny-test-").FullName;
+
+    public DataFolder Folder => Engine.Folder;
+
+    public NoVibration Vibration { get; } = new();
+
+    public LocalEventReport Analytics { get; } = new();
+
+    /// <summary>The real network probe, counting how often it is asked.</summary>
+    public CountingProbe Probe { get; } = new();
+
+    public List<string> Errors { get; } = [];
+
+    public List<string> Warnings { get; } = [];
+
+    public List<string> Infos { get; } = [];
+
+    /// <summary>A table of the test's own, which takes the place of the packaged one from the next read on.</summary>
+    public void SetTable(string name, string text) => texts[$"Tables/{name}.csv"] = text;
+
+    public SceneObject Add(string name) => Engine.Scenes.Active.Add(new SceneObject(name));
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Engine.Frame(Clock.FrameSeconds);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Clock.FrameSeconds));
+
+    public string? ReadFile(string name) => Folder.ReadText(name);
+
+    /// <summary>Ends the game in good order and starts it again on the same folder.</summary>
+    public void Restart()
+    {
+        Engine.End();
+        Engine = Open();
+    }
+
+    public void Write(LogLevel level, string message) =>
+        (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Infos }).Add(message);
+
+    public void Dispose()
+    {
+        Engine.End();
+        Directory.Delete(FolderPath, recursive: true);
+        Assert.Empty(Errors);
+    }
+
+    private Engine Open()
+    {
+        var assets = new Dictionary<string, Func<object>>(DataAssets.Create())
+        {
+            [GlobalSetting.FileName] = () => new GlobalSetting { onlyOnlinePlay = false, cipherKeyText = CipherKeyText },
+        };
+        var engine = new Engine(new EngineSetup
+        {
+            Content = new ContentPack
+            {
+                Title = "Test",
+                StartScene = "Empty",
+                Scenes = scenes,
+                Assets = assets,
+                Locales = BuildSettings.Locales,
+                ReadText = path => texts.TryGetValue(path, out var text) ? text : GameContent.ReadPackagedText(path),
+            },
+            Log = this,
+            WallTime = TimeProvider.System,
+            Seed = 1,
+            Folder = new DataFolder(FolderPath),
+            SystemLanguage = systemLanguage,
+            Services = new HostServices { Vibration = Vibration, Connectivity = Probe, Analytics = Analytics, Attribution = new LocalEventReport() },
+        });
+        engine.Start();
+        return engine;
+    }
+}
+
+/// <summary>The web probe, counting its questions.</summary>
+public sealed class CountingProbe : IConnectivityProbe
+{
+    private readonly WebConnectivityProbe web = new();
+
+    public int Asked { get; private set; }
+
+    public bool CanReach(Uri address, TimeSpan timeout)
+    {
+        Asked++;
+        return web.CanReach(address, timeout);
+    }
+}
