@@ -23,7 +23,7 @@ public static class MoneyBundle
     {
         var builder = new Kit.MeshBuilder()
             .Box(new Vector3(0, Thickness / 2, 0), new Vector3(Footprint.X, Thickness, Footprint.Y), 0.02f, Kit.Paint.Toy(Palette.Money))
-            .Box(new Vector3(0, Thickness / 2, 0), new Vector3(0.11f, Thickness + 0.008f, Footprint.Y + 0.008f), 0.01f, Band);
+            .Box(new Vector3(0, (Thickness / 2) + 0.004f, 0), new Vector3(0.11f, Thickness, Footprint.Y + 0.008f), 0.01f, Band);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Cylinder(new Vector3(side * 0.16f, Thickness, 0), 0.055f, 0.006f, Print, Vector3.Zero);

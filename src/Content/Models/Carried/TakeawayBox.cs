@@ -22,7 +22,7 @@ public static class TakeawayBox
         .Box(new Vector3(0, Size.Y / 2, 0), Size, 0.045f, Paint.Toy(Kraft))
         .Box(new Vector3(0, 0.15f, 0), new Vector3(Size.X + 0.012f, 0.07f, Size.Z + 0.012f), 0.03f, Paint.Toy(Palette.Tomato))
         .Box(new Vector3(0, Size.Y - 0.005f, 0), new Vector3(0.5f, 0.02f, 0.012f), 0.005f, Fold)
-        .Add(Shapes.Torus(0.08f, 0.018f, 180), Paint.Toy(Fold), Place.At(new Vector3(0.08f, Size.Y, 0), new Vector3(-90, 0, 0)))
+        .Box(new Vector3(0, Size.Y + 0.004f, 0.1f), new Vector3(0.22f, 0.012f, 0.1f), 0.004f, Paint.Toy(Fold))
         .Cylinder(new Vector3(0, 0.16f, -Size.Z / 2 - 0.006f), 0.075f, 0.012f, Paint.Toy(Palette.Sun), new Vector3(-90, 0, 0))
         .Cylinder(new Vector3(0, 0.16f, -Size.Z / 2 - 0.014f), 0.035f, 0.006f, Palette.Cream, new Vector3(-90, 0, 0))
         .ToMesh();

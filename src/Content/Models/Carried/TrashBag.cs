@@ -16,11 +16,11 @@ public static class TrashBag
     public static SceneObject Build() => ModelObject.Of("TrashBag", Mesh);
 
     private static Mesh Make() => new Kit.MeshBuilder()
-        .Ball(new Vector3(0, 0.095f, 0), new Vector3(0.2f, 0.1f, 0.17f), Paint(Plastic))
+        .Ball(new Vector3(0, 0.1f, 0), new Vector3(0.2f, 0.1f, 0.17f), Paint(Plastic))
         .Ball(new Vector3(0.02f, 0.17f, 0), new Vector3(0.08f, 0.05f, 0.07f), Paint(Plastic))
         .Cylinder(new Vector3(0.02f, 0.19f, 0), 0.035f, 0.03f, 0.02f, Tie)
-        .Ball(new Vector3(-0.03f, 0.225f, 0.015f), new Vector3(0.05f, 0.018f, 0.03f), Paint(Plastic), around: 10)
-        .Ball(new Vector3(0.07f, 0.225f, -0.01f), new Vector3(0.05f, 0.018f, 0.03f), Paint(Plastic), around: 10)
+        .Ball(new Vector3(-0.03f, 0.21f, 0.015f), new Vector3(0.05f, 0.018f, 0.03f), Paint(Plastic), around: 10)
+        .Ball(new Vector3(0.07f, 0.21f, -0.01f), new Vector3(0.05f, 0.018f, 0.03f), Paint(Plastic), around: 10)
         .ToMesh();
 
     private static Kit.Paint Paint(Color color) => Kit.Paint.Shiny(color);
