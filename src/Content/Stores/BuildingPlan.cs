@@ -13,16 +13,23 @@ public enum WallSide
 /// <param name="Hall">The inside of the outer walls, the side rooms included.</param>
 /// <param name="Kitchen">The floor behind the counter, tiled apart from the dining room.</param>
 /// <param name="Door">Where the street door stands in the front wall: its middle along x.</param>
+/// <param name="Plants">Potted plants in the corners and beside the door.</param>
 public sealed record BuildingPlan(
     Area Hall,
     Area Kitchen,
     IReadOnlyList<RoomPlan> Rooms,
     DoorPlan Door,
-    IReadOnlyList<WallFeature> Features)
+    IReadOnlyList<WallFeature> Features,
+    IReadOnlyList<Spot> Plants)
 {
     public const float WallThickness = 0.3f;
     public const float TallWallHeight = 3.4f;
     public const float LowWallHeight = 0.7f;
+
+    /// <summary>Where windows in the tall walls begin and end, above the floor.</summary>
+    public const float WindowSill = 1.05f;
+
+    public const float WindowLintel = 2.75f;
 }
 
 /// <summary>The two kinds of street door.</summary>

@@ -25,6 +25,29 @@ public static class StationModels
         };
     }
 
+    /// <summary>
+    /// The barrier across the doorway of the room that <paramref name="slot"/> (<see cref="StoreSlot.HR"/> or
+    /// <see cref="StoreSlot.Upgrade"/>) holds, placed for the slot's object: what the slot shows until the room is opened.
+    /// </summary>
+    public static SceneObject ClosedRoom(StorePlan plan, StoreSlot slot)
+    {
+        var kind = slot == StoreSlot.HR ? RoomKind.Hiring : RoomKind.Training;
+        var room = plan.Building.Rooms.Single(room => room.Kind == kind);
+        var half = BuildingPlan.WallThickness / 2;
+        var doorway = room.DoorwayWall switch
+        {
+            WallSide.Right => new Spot(room.Area.Max.X + half, room.DoorwayAcross, 90),
+            WallSide.Left => new Spot(room.Area.Min.X - half, room.DoorwayAcross, -90),
+            WallSide.Back => new Spot(room.DoorwayAcross, room.Area.Max.Y + half),
+            _ => new Spot(room.DoorwayAcross, room.Area.Min.Y - half, 180),
+        };
+        var barrier = SideRooms.Closed(room.DoorwayWidth);
+        var place = doorway.RelativeTo(plan.Station(slot).Place);
+        barrier.LocalPosition = place.Position3;
+        barrier.LocalRotation = Space.Yaw(place.Yaw);
+        return barrier;
+    }
+
     // The barrier stands past the window where served cars wait, on the lane's far edge.
     private static Vector3 GatePost(StorePlan plan, StationSpot window)
     {

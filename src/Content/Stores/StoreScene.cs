@@ -28,7 +28,7 @@ public sealed record StoreScene(
 public static class StoreSceneBuilder
 {
     /// <summary>Half the height of the view, in world units, before any zoom.</summary>
-    public const float CameraSize = 8.6f;
+    public const float CameraSize = 9.5f;
 
     /// <summary>How far down the camera looks.</summary>
     public const float CameraPitch = 45;
@@ -72,6 +72,8 @@ public static class StoreSceneBuilder
         building.Add(ModelObject.Of("Floor", StoreFloor.Build(plan), isScenery: true, castsShadow: false));
         building.Add(ModelObject.Of("Walls", StoreWalls.Build(plan), isScenery: true));
         building.Add(ModelObject.Of("Decor", WallDecor.Build(plan), isScenery: true));
+        foreach (var plant in plan.Building.Plants)
+            building.AddModel("Plant", Models.Props.StreetFurniture.FlowerPot(plant.Position.X > 0), plant.Position3, isScenery: true);
     }
 
     private static IEnumerable<(string Name, Spot Place)> Fixtures(FixturePlan fixtures)

@@ -60,7 +60,8 @@ public static class FirstStore
                 new WallFeature(WallFeatureKind.Poster, WallSide.Left, 2, 1.1f),
                 new WallFeature(WallFeatureKind.Window, WallSide.Left, -2.6f, 2.2f),
                 new WallFeature(WallFeatureKind.Lamp, WallSide.Left, -5.4f, 0.6f),
-]),
+            ],
+            Plants: [new Spot(-6.45f, -6.45f), new Spot(10.45f, -6.45f), new Spot(-6.45f, 6.45f), new Spot(10.45f, -2.7f), new Spot(-6.45f, 1.6f)]),
         Stations =
         [
             new(Door, new Spot(1, -7, 180), BuildSign: new(1, -5.6f)),

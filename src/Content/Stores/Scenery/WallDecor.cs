@@ -9,8 +9,8 @@ namespace SunnyPlatter.Content.Stores.Scenery;
 /// </summary>
 internal static class WallDecor
 {
-    private const float WindowSill = 1.05f;
-    private const float WindowLintel = 2.75f;
+    // Off the middle, over the stands rather than the shelf, so that it covers nothing one reaches for.
+    private const float BrandSignShift = 4.5f;
     private static readonly Color Board = Color.Hex(0x3B3A52);
     private static readonly Color Glass = Color.Hex(0xBFE4F7);
     private static readonly Color Fries = Color.Hex(0xFFD25A);
@@ -33,7 +33,20 @@ internal static class WallDecor
             builder.Add(Feature(feature, plan.Palette), Place.At(origin, new Vector3(0, yaw, 0)));
         }
 
+        BrandSign(builder, plan);
         return builder.ToMesh();
+    }
+
+    // The store's own dish, huge, on a bracket above the middle of the back wall: what the store is known by from the street.
+    private static void BrandSign(MeshBuilder builder, StorePlan plan)
+    {
+        var hall = plan.Building.Hall;
+        var top = BuildingPlan.TallWallHeight + 0.1f;
+        var at = new Vector3(hall.Centre.X - BrandSignShift, top, hall.Max.Y + (BuildingPlan.WallThickness / 2));
+        builder.Box(at + new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.0f, 0.3f), 0.08f, Paint.Toy(Palette.Ink))
+            .Cylinder(at + new Vector3(0, 0.95f, 0), 1.9f, 0.25f, Paint.Toy(plan.Palette.Trim), new Vector3(-90, 0, 0), rounding: 0.08f)
+            .Cylinder(at + new Vector3(0, 0.95f, -0.1f), 1.65f, 0.12f, Paint.Toy(Palette.Sun), new Vector3(-90, 0, 0), rounding: 0.04f)
+            .Add(Models.Carried.Burger.Mesh, Place.At(at + new Vector3(0, 0.2f, -0.35f), new Vector3(-90, 0, 0), new Vector3(6.5f)));
     }
 
     private static Mesh Feature(WallFeature feature, StorePalette palette) => feature.Kind switch
@@ -111,20 +124,20 @@ internal static class WallDecor
     private static Mesh Lamp(StorePalette palette) => new MeshBuilder()
         .Box(new Vector3(0, 2.6f, -0.03f), new Vector3(0.2f, 0.34f, 0.06f), 0.03f, Paint.Toy(palette.Trim))
         .Box(new Vector3(0, 2.72f, -0.15f), new Vector3(0.06f, 0.06f, 0.22f), 0.02f, Paint.Toy(palette.Trim))
-        .Ball(new Vector3(0, 2.62f, -0.28f), new Vector3(0.16f, 0.16f, 0.16f), Paint.Glowing(LampLight))
-        .Dome(new Vector3(0, 2.66f, -0.28f), new Vector3(0.22f, 0.18f, 0.22f), Paint.Toy(palette.Trim))
+        .Ball(new Vector3(0, 2.56f, -0.28f), new Vector3(0.13f, 0.13f, 0.13f), Paint.Glowing(LampLight))
+        .Dome(new Vector3(0, 2.64f, -0.28f), new Vector3(0.24f, 0.16f, 0.24f), Paint.Toy(Palette.Cream))
         .ToMesh();
 
     private static Mesh Window(float width, StorePalette palette)
     {
-        var height = WindowLintel - WindowSill;
-        var middle = WindowSill + (height / 2);
+        var height = BuildingPlan.WindowLintel - BuildingPlan.WindowSill;
+        var middle = BuildingPlan.WindowSill + (height / 2);
         var depth = BuildingPlan.WallThickness;
         var builder = new MeshBuilder()
             .Box(new Vector3(0, middle, depth / 2), new Vector3(width, height, 0.04f), 0, new Paint(Glass, 0.9f, 0.25f))
             .Box(new Vector3(0, middle, depth / 2), new Vector3(0.07f, height, 0.1f), 0.02f, Paint.Toy(Color.White))
             .Box(new Vector3(0, middle + 0.1f, depth / 2), new Vector3(width, 0.07f, 0.1f), 0.02f, Paint.Toy(Color.White))
-            .Box(new Vector3(0, WindowSill - 0.04f, -0.06f), new Vector3(width + 0.3f, 0.1f, 0.2f), 0.04f, Paint.Toy(palette.Trim));
+            .Box(new Vector3(0, BuildingPlan.WindowSill - 0.04f, -0.06f), new Vector3(width + 0.3f, 0.1f, 0.2f), 0.04f, Paint.Toy(palette.Trim));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Box(new Vector3(side * ((width / 2) + 0.05f), middle, depth / 2), new Vector3(0.12f, height + 0.1f, depth + 0.06f), 0.03f,
@@ -133,7 +146,7 @@ internal static class WallDecor
                 Paint.Glowing(Color.White.WithAlpha(1)), new Vector3(0, 0, -30));
         }
 
-        return builder.Box(new Vector3(0, WindowLintel + 0.05f, depth / 2), new Vector3(width + 0.22f, 0.12f, depth + 0.06f), 0.03f,
+        return builder.Box(new Vector3(0, BuildingPlan.WindowLintel + 0.05f, depth / 2), new Vector3(width + 0.22f, 0.12f, depth + 0.06f), 0.03f,
             Paint.Toy(palette.Trim)).ToMesh();
     }
 }

@@ -7,8 +7,8 @@ namespace SunnyPlatter.Content.Stores.Scenery;
 internal readonly record struct Opening(float Across, float Width, float Sill = 0, float Lintel = float.PositiveInfinity);
 
 /// <summary>
-/// Builds one straight wall along x or z, with its openings, a band along its foot and a cap on top. The wall's
-/// inner face looks toward <see cref="Inward"/>.
+/// Builds one straight wall along x or z, with its openings, a band along its foot and a cap on top. The band stands
+/// proud of both faces, so a wall looks the same from either side.
 /// </summary>
 internal sealed class WallRun(MeshBuilder builder, StorePalette palette)
 {
@@ -29,9 +29,6 @@ internal sealed class WallRun(MeshBuilder builder, StorePalette palette)
     public float To { get; init; }
 
     public float Height { get; init; }
-
-    /// <summary>+1 or -1: which way along the other axis the room lies.</summary>
-    public float Inward { get; init; }
 
     public IReadOnlyList<Opening> Openings { get; init; } = [];
 
@@ -82,7 +79,6 @@ internal sealed class WallRun(MeshBuilder builder, StorePalette palette)
         var bandTop = MathF.Min(top, WainscotHeight);
         if (bottom < bandTop)
         {
-            // The band stands a little proud of the inner face; low walls wear it on both faces.
             var band = Size(to - from, bandTop - bottom, thickness + (2 * Proud));
             builder.Box(Centre(middle, (bottom + bandTop) / 2), band, 0.02f, Paint.Toy(palette.Wainscot));
             if (top > WainscotHeight + RailHeight)

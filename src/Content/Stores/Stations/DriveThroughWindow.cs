@@ -16,7 +16,7 @@ public static class DriveThroughWindow
 
     private const float Width = 2.4f;
     private const float Sill = 1.0f;
-    private const float FrameTop = 2.3f;
+    private const float PostTop = 1.75f;
     private const float GateArm = 3.6f;
 
     /// <param name="gate">Where the barrier's post stands, in the window's space.</param>
@@ -28,16 +28,20 @@ public static class DriveThroughWindow
         var body = new MeshBuilder()
             .Box(new Vector3(0, Sill / 2, wall / 2), new Vector3(Width, Sill, wall), 0.03f, Paint.Toy(palette.Wall))
             .Box(new Vector3(0, Sill / 2, wall / 2), new Vector3(Width, 0.9f, wall + 0.06f), 0.03f, Paint.Toy(palette.Wainscot))
-            .Box(new Vector3(0, Sill + 0.04f, wall / 2), new Vector3(Width + 0.1f, 0.08f, 1.3f), 0.03f, Paint.Toy(palette.Wood.Lighter(0.4f)))
-            .Box(new Vector3(0, FrameTop, wall / 2), new Vector3(Width + 0.3f, 0.22f, wall + 0.1f), 0.05f, trim);
+            .Box(new Vector3(0, Sill + 0.04f, wall / 2), new Vector3(Width + 0.1f, 0.08f, 1.3f), 0.03f, Paint.Toy(palette.Wood.Lighter(0.4f)));
+        // Only short posts rise above the sill: the window stands in a wall toward the viewer and must hide no one.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            body.Box(new Vector3(side * Width / 2, (FrameTop + Sill) / 2, wall / 2), new Vector3(0.16f, FrameTop - Sill, wall + 0.1f), 0.04f, trim);
+        {
+            body.Box(new Vector3(side * Width / 2, (PostTop + Sill) / 2, wall / 2), new Vector3(0.16f, PostTop - Sill, wall + 0.1f), 0.04f, trim)
+                .Ball(new Vector3(side * Width / 2, PostTop + 0.1f, wall / 2), 0.15f, Paint.Toy(Palette.Sun));
+        }
+
         const int Stripes = 8;
         for (var i = 0; i < Stripes; i++)
         {
             var x = ((i + 0.5f) * Width / Stripes) - (Width / 2);
-            body.Box(new Vector3(x, FrameTop + 0.05f, wall + 0.45f), new Vector3((Width / Stripes) + 0.01f, 0.06f, 0.9f), 0.02f,
-                Paint.Toy(i % 2 == 0 ? palette.Brand : Color.White), new Vector3(-18, 0, 0));
+            body.Box(new Vector3(x, Sill - 0.12f, wall + 0.66f), new Vector3((Width / Stripes) + 0.01f, 0.22f, 0.04f), 0.02f,
+                Paint.Toy(i % 2 == 0 ? palette.Brand : Color.White));
         }
 
         // The speaker post where drivers order, on the lane's far side of the window.

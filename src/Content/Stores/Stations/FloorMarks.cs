@@ -14,13 +14,14 @@ public static class FloorMarks
 
     private const float Lift = 0.035f;
     private static readonly Color Free = Color.Hex(0xFFFFFF);
+    private static readonly Color FreeRim = Color.Hex(0x8E9BB5);
     private static readonly Color Taken = Palette.Money;
 
     /// <summary>A square mark with a free look (shown) and a taken look (hidden), for the work places.</summary>
     public static SceneObject WorkPlace(string name, Vector3 position, float size = 1.1f)
     {
         var mark = new SceneObject(name) { LocalPosition = position };
-        mark.Add(ModelObject.Of(FreeName, Square(size, Free, Free.WithAlpha(1).Darker(0.04f)), castsShadow: false));
+        mark.Add(ModelObject.Of(FreeName, Square(size, FreeRim, Free), castsShadow: false));
         var taken = mark.Add(ModelObject.Of(TakenName, Square(size, Taken.Darker(0.1f), Taken.Lighter(0.25f)), castsShadow: false));
         taken.Active = false;
         return mark;
