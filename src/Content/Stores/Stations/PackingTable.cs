@@ -18,6 +18,7 @@ public static class PackingTable
     private const float SlatSpacing = 0.2f;
     private const float ChuteLength = 1.7f;
     private static readonly Color Rubber = Color.Hex(0x4A4960);
+    private static readonly Color Stripe = Color.Hex(0xFFC533);
 
     public static PackTableModel Build(StorePalette palette)
     {
@@ -26,6 +27,7 @@ public static class PackingTable
             .Box(new Vector3(0, Top - 0.05f, 0.05f), new Vector3(Length, 0.1f, 1.1f), 0.04f, Paint.Toy(palette.Wood))
             .Box(new Vector3(0, 0.4f, -0.2f), new Vector3(Length - 0.2f, 0.7f, 0.5f), 0.06f, Paint.Toy(palette.Second))
             .Box(new Vector3(0, Top + 0.06f, BeltZ), new Vector3(Length, 0.12f, 0.62f), 0.04f, Paint.Shiny(palette.Steel))
+            .Box(new Vector3(0, Top + 0.1f, BeltZ), new Vector3(Length - 0.1f, 0.06f, 0.52f), 0.02f, Paint.Toy(Rubber.Darker(0.3f)))
             .Box(new Vector3(-(Length / 2) - 0.2f, Top - 0.05f, BeltZ + (ChuteLength / 2) - 0.3f), new Vector3(0.62f, 0.1f, ChuteLength), 0.04f,
                 Paint.Shiny(palette.Steel));
         foreach (var x in (ReadOnlySpan<float>)[-1.1f, 1.1f])
@@ -78,7 +80,7 @@ public static class PackingTable
             var next = at + (direction * SlatSpacing);
             if (i == count - 1)
                 next = at;
-            builder.AddMorphing(slat, Paint.Toy(i % 2 == 0 ? Rubber : Rubber.Lighter(0.12f)), Place.At(at), Place.At(next));
+            builder.AddMorphing(slat, Paint.Toy(i % 3 == 0 ? Stripe : Rubber.Lighter(0.25f)), Place.At(at), Place.At(next));
         }
 
         return builder.ToMesh();

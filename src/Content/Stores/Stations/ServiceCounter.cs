@@ -46,7 +46,7 @@ public static class ServiceCounter
         var pile = root.Add("Pile", new Vector3(-0.8f, Height + 0.1f, 0));
         var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(2.3f, 0, 0.35f), Palette.Money, 1.0f));
         var cashier = root.Add("Cashier", new Vector3(0.9f, 0, -1.05f));
-        var employeeGo = root.Add("EmployeeGo", new Vector3(-0.8f, 0, -1.25f));
+        var employeeGo = root.Add(FloorMarks.Spot("EmployeeGo", new Vector3(-0.8f, 0, -1.25f), palette.Brand));
         var workPlace = root.Add(FloorMarks.WorkPlace("WorkPlace", new Vector3(0.9f, 0, -1.05f)));
         var line = root.Add("Line");
         var dot = FloorMarks.QueueDot(palette.Brand);
