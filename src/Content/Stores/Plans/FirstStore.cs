@@ -9,7 +9,7 @@ namespace SunnyPlatter.Content.Stores.Plans;
 /// </summary>
 public static class FirstStore
 {
-    public const string SceneName = "Stage1";
+    public const string SceneName = "Store1";
 
     // The view looks across the corner where the front and right walls meet.
     private const float RootYaw = 45;
