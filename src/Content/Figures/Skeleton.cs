@@ -24,6 +24,9 @@ public static class Skeleton
     /// </summary>
     public static readonly Vector3 CarryPoint = new(0, 0.95f, 0.36f);
 
+    /// <summary>How high a seat is for a sitting figure at the spawn scale: it sits with its hips this far off the floor.</summary>
+    public const float SeatHeight = 0.29f;
+
     // Where each bone sits in its parent at rest, and which bone that parent is. Listed parents first.
     private static readonly (Bone Bone, Bone? Parent, Vector3 At)[] Layout =
     [
