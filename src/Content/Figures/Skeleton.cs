@@ -27,6 +27,9 @@ public static class Skeleton
     /// <summary>How high a seat is for a sitting figure at the spawn scale: it sits with its hips this far off the floor.</summary>
     public const float SeatHeight = 0.29f;
 
+    // At rest the arms hang a little away from the body, as a toy's do, so that a still model does not look stiff.
+    private const float ArmRestRoll = 7;
+
     // Where each bone sits in its parent at rest, and which bone that parent is. Listed parents first.
     private static readonly (Bone Bone, Bone? Parent, Vector3 At)[] Layout =
     [
@@ -74,7 +77,17 @@ public static class Skeleton
         var root = new SceneObject(RootName) { LocalScale = new Vector3(1 / SpawnScale) };
         var bones = new SceneObject[Layout.Length];
         foreach (var (bone, parent, at) in Layout)
-            bones[(int)bone] = (parent is { } above ? bones[(int)above] : root).Add(new SceneObject(bone.ToString()) { LocalPosition = at });
+        {
+            var node = new SceneObject(bone.ToString()) { LocalPosition = at, LocalRotation = RestTurn(bone) };
+            bones[(int)bone] = (parent is { } above ? bones[(int)above] : root).Add(node);
+        }
         return (root, bones);
     }
+
+    private static Quaternion RestTurn(Bone bone) => bone switch
+    {
+        Bone.LeftUpperArm => Space.Euler(0, 0, -ArmRestRoll),
+        Bone.RightUpperArm => Space.Euler(0, 0, ArmRestRoll),
+        _ => Quaternion.Identity,
+    };
 }
