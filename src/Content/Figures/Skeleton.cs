@@ -55,22 +55,6 @@ public static class Skeleton
         (Bone.RightBrow, Bone.Head, new(0.1f, 0.39f, 0.262f)),
     ];
 
-    public static int BoneCount => Layout.Length;
-
-    /// <summary>Where a bone's origin stands in the model at rest, in figure units before the root's enlargement.</summary>
-    public static Vector3 RestPosition(Bone bone)
-    {
-        var position = Vector3.Zero;
-        for (Bone? walk = bone; walk is { } current;)
-        {
-            var (_, parent, at) = Array.Find(Layout, entry => entry.Bone == current);
-            position += at;
-            walk = parent;
-        }
-
-        return position;
-    }
-
     /// <summary>Builds the bones under a new root object and returns the root with the bones in <see cref="Bone"/> order.</summary>
     public static (SceneObject Root, SceneObject[] Bones) Build()
     {
