@@ -8,8 +8,6 @@ namespace SunnyPlatter.Content.Figures;
 /// </summary>
 internal static class FigureFace
 {
-    public const float HeadRadius = 0.3f;
-
     private static readonly Vector3 HeadCentre = new(0, 0.3f, 0);
     private static readonly Shape Skull = Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), 22);
     private static readonly Shape Ear = Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), 8);

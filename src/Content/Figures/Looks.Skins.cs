@@ -7,9 +7,6 @@ internal static partial class Looks
     /// <summary>How many body skins the player can wear; indexes run from 1 to this.</summary>
     public const int SkinCount = 8;
 
-    /// <summary>The store uniform that the player wears unless a skin says otherwise.</summary>
-    public const int UniformSkin = 4;
-
     /// <summary>The player in one of the body skins: a hero, a head chef, a pop idol, then the five stores' uniforms.</summary>
     public static Mesh Skin(int index)
     {

@@ -24,6 +24,12 @@ public static class Skeleton
     /// </summary>
     public static readonly Vector3 CarryPoint = new(0, 0.95f, 0.36f);
 
+    /// <summary>How high a seat is for a sitting figure at the spawn scale: it sits with its hips this far off the floor.</summary>
+    public const float SeatHeight = 0.29f;
+
+    // At rest the arms hang a little away from the body, as a toy's do, so that a still model does not look stiff.
+    private const float ArmRestRoll = 7;
+
     // Where each bone sits in its parent at rest, and which bone that parent is. Listed parents first.
     private static readonly (Bone Bone, Bone? Parent, Vector3 At)[] Layout =
     [
@@ -49,29 +55,23 @@ public static class Skeleton
         (Bone.RightBrow, Bone.Head, new(0.1f, 0.39f, 0.262f)),
     ];
 
-    public static int BoneCount => Layout.Length;
-
-    /// <summary>Where a bone's origin stands in the model at rest, in figure units before the root's enlargement.</summary>
-    public static Vector3 RestPosition(Bone bone)
-    {
-        var position = Vector3.Zero;
-        for (Bone? walk = bone; walk is { } current;)
-        {
-            var (_, parent, at) = Array.Find(Layout, entry => entry.Bone == current);
-            position += at;
-            walk = parent;
-        }
-
-        return position;
-    }
-
     /// <summary>Builds the bones under a new root object and returns the root with the bones in <see cref="Bone"/> order.</summary>
     public static (SceneObject Root, SceneObject[] Bones) Build()
     {
         var root = new SceneObject(RootName) { LocalScale = new Vector3(1 / SpawnScale) };
         var bones = new SceneObject[Layout.Length];
         foreach (var (bone, parent, at) in Layout)
-            bones[(int)bone] = (parent is { } above ? bones[(int)above] : root).Add(new SceneObject(bone.ToString()) { LocalPosition = at });
+        {
+            var node = new SceneObject(bone.ToString()) { LocalPosition = at, LocalRotation = RestTurn(bone) };
+            bones[(int)bone] = (parent is { } above ? bones[(int)above] : root).Add(node);
+        }
         return (root, bones);
     }
+
+    private static Quaternion RestTurn(Bone bone) => bone switch
+    {
+        Bone.LeftUpperArm => Space.Euler(0, 0, -ArmRestRoll),
+        Bone.RightUpperArm => Space.Euler(0, 0, ArmRestRoll),
+        _ => Quaternion.Identity,
+    };
 }

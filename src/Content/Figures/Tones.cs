@@ -5,7 +5,7 @@ internal static class Tones
 {
     public static readonly Color[] Skins =
     [
-        Color.Hex(0xFFD9B8), Color.Hex(0xF2C094), Color.Hex(0xD99A6C), Color.Hex(0xB9774E), Color.Hex(0x8A5636), Color.Hex(0xFCE3CF),
+        Color.Hex(0xFFD9B8), Color.Hex(0xF2C094), Color.Hex(0xD99A6C), Color.Hex(0xB9774E), Color.Hex(0x8A5636), Color.Hex(0xFFE2C6),
     ];
 
     public static readonly Color[] Hairs =

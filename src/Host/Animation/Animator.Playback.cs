@@ -19,22 +19,30 @@ public sealed partial class Animator
     /// <summary>Jumps to a state at once, at a share of its first pass.</summary>
     public void Play(string state, float normalizedTime = 0)
     {
+        if (!Knows(state))
+            return;
         layers.Clear();
         Enter(state, 0, normalizedTime);
     }
 
     /// <summary>Fades from whatever shows now to a state over some seconds.</summary>
-    public void CrossFade(string state, float fadeSeconds, float normalizedTime = 0) => Enter(state, fadeSeconds, normalizedTime);
+    public void CrossFade(string state, float fadeSeconds, float normalizedTime = 0)
+    {
+        if (Knows(state))
+            Enter(state, fadeSeconds, normalizedTime);
+    }
+
+    private bool Knows(string state)
+    {
+        if (Setup.States.ContainsKey(state))
+            return true;
+        Log.Warning($"{Owner.Path}: the animator \"{Setup.Name}\" has no state \"{state}\".");
+        return false;
+    }
 
     private void Enter(string state, float fadeSeconds, float normalizedTime)
     {
-        if (!Setup.States.TryGetValue(state, out var found))
-        {
-            Log.Warning($"{Owner.Path}: the animator \"{Setup.Name}\" has no state \"{state}\".");
-            return;
-        }
-
-        var entering = new PlayingState(found, fadeSeconds) { NormalizedTime = normalizedTime };
+        var entering = new PlayingState(Setup.States[state], fadeSeconds) { NormalizedTime = normalizedTime };
         layers.Add(entering);
         FireEvents(entering, normalizedTime, normalizedTime, fromIncluded: true);
     }
@@ -44,16 +52,20 @@ public sealed partial class Animator
         if (layers.Count == 0)
             return;
 
+        var current = layers[^1];
+        var before = current.NormalizedTime;
         foreach (var playing in layers)
         {
             var length = playing.State.Motion.LengthAt(Floats);
             var speed = playing.State.Speed * (playing.State.SpeedParameter is { } parameter ? Floats(parameter) : 1);
-            var before = playing.NormalizedTime;
             playing.NormalizedTime += seconds * speed / length;
             playing.FadedSeconds += seconds;
-            if (playing == layers[^1])
-                FireEvents(playing, before, playing.NormalizedTime);
         }
+
+        // A handler may play another state, so events are heard only once the layers have moved on.
+        FireEvents(current, before, current.NormalizedTime);
+        if (layers.Count == 0 || layers[^1] != current)
+            return;
 
         // Once a state has fully faded in, nothing under it shows any more.
         var covering = layers.FindLastIndex(playing => playing.FadeWeight >= 1);

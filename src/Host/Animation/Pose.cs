@@ -20,14 +20,6 @@ internal sealed class Pose(int bones)
         BlendWeight = null;
     }
 
-    public void CopyFrom(Pose other)
-    {
-        other.Turns.CopyTo(Turns, 0);
-        other.Offsets.CopyTo(Offsets, 0);
-        other.Scales.CopyTo(Scales, 0);
-        BlendWeight = other.BlendWeight;
-    }
-
     /// <summary>Moves this pose a share <paramref name="t"/> of the way to another.</summary>
     public void BlendTowards(Pose other, float t)
     {

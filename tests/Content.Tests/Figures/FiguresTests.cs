@@ -70,6 +70,22 @@ public sealed class FiguresTests
     }
 
     [Fact]
+    public void A_sitting_figure_rests_on_a_seat_of_the_seat_height()
+    {
+        using var stage = new Stage();
+        var model = stage.Add(new SceneObject("Customer")).Add(Cast.Customer(2, Palette.Sun));
+        model.LocalScale = new Vector3(Skeleton.SpawnScale);
+        model.Get<Animator>().SetBool("Sit", true);
+
+        stage.Frames(40, draw: true);
+
+        // The round of the hips hangs this far below the hips bone.
+        const float PelvisDepth = 0.14f;
+        var hips = model.Get<FigureRig>()[Bone.Hips].Position.Y;
+        Assert.Equal(Skeleton.SeatHeight, hips - PelvisDepth, 0.02f);
+    }
+
+    [Fact]
     public void A_dozing_figure_shuts_its_eyes_only_where_it_is_drawn()
     {
         using var stage = new Stage();

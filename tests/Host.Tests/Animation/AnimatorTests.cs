@@ -129,6 +129,23 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_handler_may_change_the_state_from_inside_an_event()
+    {
+        using var test = new TestEngine();
+        var (animator, _) = Rig(test);
+        animator.EventFired += _ =>
+        {
+            animator.SetBool("Run", true);
+            animator.CrossFade("Move", Fade);
+        };
+
+        animator.SetTrigger("Wave");
+        test.Seconds(0.3f);
+
+        Assert.Equal("Move", animator.CurrentState);
+    }
+
+    [Fact]
     public void A_clip_player_runs_its_clip_at_the_speed_set_for_it()
     {
         using var test = new TestEngine();
