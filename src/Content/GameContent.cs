@@ -1,5 +1,7 @@
 using System.Reflection;
 using SunnyPlatter.Content.Assets;
+using SunnyPlatter.Content.Stores;
+using SunnyPlatter.Content.Stores.Plans;
 
 namespace SunnyPlatter.Content;
 
@@ -15,6 +17,7 @@ public static class GameContent
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             [StartScene] = () => [],
+            [FirstStore.SceneName] = () => StoreShowroom.Build(FirstStore.Plan),
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

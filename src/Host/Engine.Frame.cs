@@ -39,6 +39,7 @@ public sealed partial class Engine
         Steps.Run(Callback.Frame);
         Routines.Resume(WaitPhase.Frame, Clock);
         Tweens.Advance(Clock);
+        Animation.Advance(Clock.Delta);
         navigation?.Plan();
         Steps.Run(Callback.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame, Clock);

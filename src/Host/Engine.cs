@@ -77,6 +77,8 @@ public sealed partial class Engine
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal Animation.AnimationRunner Animation { get; } = new();
+
     /// <summary>This engine's one <typeparamref name="T"/>: the home of state that would otherwise be static.</summary>
     public T Shared<T>() where T : class, new()
     {

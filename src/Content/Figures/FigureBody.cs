@@ -1,0 +1,41 @@
+using SunnyPlatter.Content.Models.Kit;
+
+namespace SunnyPlatter.Content.Figures;
+
+/// <summary>The torso, limbs and shoes that every figure has: a round toy body under a big head.</summary>
+internal static class FigureBody
+{
+    private static readonly Shape Pelvis = Shapes.Ellipsoid(new Vector3(0.2f, 0.13f, 0.16f), 16);
+    private static readonly Shape Belly = Shapes.Cylinder(0.195f, 0.205f, 0.3f, 0.08f, 16);
+    private static readonly Shape Torso = Shapes.Cylinder(0.208f, 0.17f, 0.25f, 0.1f, 16);
+    private static readonly Shape Shoulder = Shapes.Ellipsoid(new Vector3(0.085f), 10);
+    private static readonly Shape Neck = Shapes.Cylinder(0.07f, 0.065f, 0.12f, 0, 10);
+    private static readonly Shape UpperArm = Shapes.Capsule(0.068f, 0.27f, 10, 3);
+    private static readonly Shape LowerArm = Shapes.Capsule(0.058f, 0.22f, 10, 3);
+    private static readonly Shape Palm = Shapes.Ellipsoid(new Vector3(0.068f, 0.08f, 0.066f), 10);
+    private static readonly Shape Thumb = Shapes.Ellipsoid(new Vector3(0.025f, 0.04f, 0.025f), 8);
+    private static readonly Shape Thigh = Shapes.Capsule(0.096f, 0.31f, 10, 3);
+    private static readonly Shape Shin = Shapes.Capsule(0.084f, 0.29f, 10, 3);
+    private static readonly Shape Shoe = Shapes.Box(new Vector3(0.14f, 0.1f, 0.24f), 0.05f, 2);
+    private static readonly Shape Sole = Shapes.Box(new Vector3(0.145f, 0.03f, 0.245f), 0.014f, 1);
+
+    public static void Add(FigureMesh mesh, Color skin, Outfit outfit)
+    {
+        var skinPaint = new Paint(skin, 0.2f);
+        mesh.On(Bone.Hips).Add(Pelvis, outfit.Pants, new Vector3(0, -0.01f, 0));
+        mesh.On(Bone.Spine).Add(Belly, outfit.Shirt, new Vector3(0, -0.06f, 0));
+        mesh.On(Bone.Chest).Add(Torso, outfit.Shirt, new Vector3(0, -0.04f, 0));
+        mesh.On(Bone.Neck).Add(Neck, skinPaint, new Vector3(0, -0.04f, 0));
+
+        mesh.Pair(Bone.LeftUpperArm, Shoulder, outfit.Shirt, Place.At(0.015f, 0.005f, 0));
+        mesh.Pair(Bone.LeftUpperArm, UpperArm, outfit.Shirt, Place.At(0, -0.23f, 0));
+        mesh.Pair(Bone.LeftLowerArm, LowerArm, outfit.Sleeves ?? skinPaint, Place.At(0, -0.2f, 0));
+        mesh.Pair(Bone.LeftHand, Palm, skinPaint, Place.At(0, -0.05f, 0.005f));
+        mesh.Pair(Bone.LeftHand, Thumb, skinPaint, Place.At(new Vector3(0.045f, -0.03f, 0.04f), new Vector3(0, 0, 35)));
+
+        mesh.Pair(Bone.LeftUpperLeg, Thigh, outfit.Pants, Place.At(0, -0.28f, 0));
+        mesh.Pair(Bone.LeftLowerLeg, Shin, outfit.LongTrousers ? outfit.Pants : outfit.Shins ?? skinPaint, Place.At(0, -0.27f, 0));
+        mesh.Pair(Bone.LeftFoot, Shoe, outfit.Shoes, Place.At(0, -0.025f, 0.04f));
+        mesh.Pair(Bone.LeftFoot, Sole, new Paint(outfit.Shoes.Color.Darker(0.35f), 0.1f), Place.At(0, -0.07f, 0.04f));
+    }
+}

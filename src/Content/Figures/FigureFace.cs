@@ -1,0 +1,74 @@
+using SunnyPlatter.Content.Models.Kit;
+
+namespace SunnyPlatter.Content.Figures;
+
+/// <summary>
+/// The big round head with its face: glossy eyes that close with the blend shape, brows and a mouth on bones of
+/// their own, so that a mood can lift the brows or widen the grin.
+/// </summary>
+internal static class FigureFace
+{
+    private static readonly Vector3 HeadCentre = new(0, 0.3f, 0);
+    private static readonly Shape Skull = Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), 22);
+    private static readonly Shape Ear = Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), 8);
+    private static readonly Shape Nose = Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), 8);
+    private static readonly Shape Cheek = Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), 8);
+    private static readonly Shape Eye = Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), 10);
+    private static readonly Shape Sparkle = Shapes.Ellipsoid(new Vector3(0.013f), 6);
+    private static readonly Shape Lid = Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), 10);
+    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 8, 4);
+    private static readonly Shape Brow = Shapes.Torus(0.065f, 0.014f, 60, 6, 5);
+    private static readonly Shape Smile = Shapes.Torus(0.055f, 0.012f, 180, 12, 5);
+    private static readonly Shape Grin = Shapes.Extrude(HalfDisc(0.05f, 0.042f), 0.012f);
+
+    public static void Add(FigureMesh mesh, Color skin, Color brows, bool closedEyes = false)
+    {
+        var skinPaint = new Paint(skin, 0.25f);
+        mesh.On(Bone.Head).Add(Skull, skinPaint, HeadCentre);
+        mesh.Pair(Bone.Head, Ear, skinPaint, Place.At(-0.3f, 0.28f, 0));
+        mesh.Add(Nose, new Paint(skin.Darker(0.06f), 0.3f), new Vector3(0, 0.245f, 0.288f));
+        mesh.Pair(Bone.Head, Cheek, new Paint(Tones.Blush), Place.At(new Vector3(-0.185f, 0.215f, 0.226f), new Vector3(0, -40, 0)));
+
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var eye = new Vector3(0.1f * side, 0.31f, 0.262f);
+            var facing = new Vector3(0, 18 * side, 0);
+            mesh.On(Bone.Head).Add(Eye, Paint.Shiny(Tones.Ink), Place.At(eye, facing));
+            mesh.Add(Sparkle, Paint.Glowing(Tones.EyeWhite), eye + new Vector3(0.014f * side, 0.022f, 0.026f));
+            AddLid(mesh, skin, eye, facing, closedEyes);
+        }
+
+        mesh.Pair(Bone.LeftBrow, Brow, new Paint(brows, 0.2f), Place.At(Vector3.Zero, new Vector3(-90, 0, 0)).ThenTurn(new Vector3(0, 0, 60)).Then(new Vector3(0, -0.062f, 0)));
+        mesh.On(Bone.Mouth).Add(Smile, new Paint(Tones.Lips, 0.4f), Place.At(Vector3.Zero, new Vector3(90, 0, 0)));
+        mesh.Add(Grin, new Paint(Tones.MouthInside, 0.3f), Place.At(new Vector3(0, 0, -0.004f), Vector3.Zero));
+    }
+
+    // The lid waits inside the skull above the eye and the blend shape slides it down over the eye, lashes along its
+    // lower edge. Only sliding, never squashing, keeps its shading right at every weight. A figure drawn asleep has its
+    // lids shut at weight 0.
+    private static void AddLid(FigureMesh mesh, Color skin, Vector3 eye, Vector3 facing, bool closed)
+    {
+        var open = Place.At(eye + new Vector3(0, 0.06f, -0.065f), facing);
+        var shut = Place.At(eye + new Vector3(0, 0.004f, 0.004f), facing);
+        var lashesOpen = Place.At(eye + new Vector3(0, 0.05f, -0.06f), facing + new Vector3(100, 0, 0));
+        var lashesShut = Place.At(eye + new Vector3(0, -0.004f, 0.036f), facing + new Vector3(100, 0, 0));
+        var lidPaint = new Paint(skin.Darker(0.04f), 0.25f);
+        var lashPaint = new Paint(Tones.Ink, 0.2f);
+        if (closed)
+        {
+            mesh.Add(Lid, lidPaint, shut).Add(Lashes, lashPaint, lashesShut);
+            return;
+        }
+
+        mesh.Morph(Lid, lidPaint, open, shut).Morph(Lashes, lashPaint, lashesOpen, lashesShut);
+    }
+
+    private static Vector2[] HalfDisc(float halfWidth, float depth) =>
+    [
+        .. Enumerable.Range(0, 13).Select(step =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * step / 12);
+            return new Vector2(halfWidth * cos, -depth * sin);
+        }),
+    ];
+}

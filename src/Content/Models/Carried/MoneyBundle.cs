@@ -1,0 +1,35 @@
+namespace SunnyPlatter.Content.Models.Carried;
+
+/// <summary>A bundle of banknotes: what money piles are made of, always in the money green.</summary>
+public static class MoneyBundle
+{
+    /// <summary>How far each bundle of a pile stands above the one below it.</summary>
+    public const float LayerHeight = 0.1f;
+
+    /// <summary>The bundle's footprint on the ground, for laying piles out side by side.</summary>
+    public static readonly Vector2 Footprint = new(0.5f, 0.26f);
+
+    private const float Thickness = 0.09f;
+    private static readonly Color Band = Color.Hex(0xE6F7D2);
+    private static readonly Color Print = Color.Hex(0x3DA650);
+
+    private static readonly Lazy<Mesh> Shared = new(Make);
+
+    public static Mesh Mesh => Shared.Value;
+
+    public static SceneObject Build() => ModelObject.Of("MoneyBundle", Mesh);
+
+    private static Mesh Make()
+    {
+        var builder = new Kit.MeshBuilder()
+            .Box(new Vector3(0, Thickness / 2, 0), new Vector3(Footprint.X, Thickness, Footprint.Y), 0.02f, Kit.Paint.Toy(Palette.Money))
+            .Box(new Vector3(0, (Thickness / 2) + 0.004f, 0), new Vector3(0.11f, Thickness, Footprint.Y + 0.008f), 0.01f, Band);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            builder.Cylinder(new Vector3(side * 0.16f, Thickness, 0), 0.055f, 0.006f, Print, Vector3.Zero);
+            builder.Box(new Vector3(side * 0.16f, Thickness / 2, 0), new Vector3(0.2f, Thickness * 0.35f, Footprint.Y + 0.004f), 0.005f, Print);
+        }
+
+        return builder.ToMesh();
+    }
+}
