@@ -1,19 +1,142 @@
 using Silk.NET.OpenGL;
 using SunnyPlatter.Host.Desktop.Rendering;
+using SunnyPlatter.Host.Ui;
 
 namespace SunnyPlatter.Host.Desktop.Ui;
 
 /// <summary>Paints the screens of every canvas over the world, once a frame.</summary>
-internal sealed class UiPainter(GL gl, IPictureRenderer pictures) : IDisposable
+internal sealed class UiPainter : IDisposable
 {
-    private readonly GL gl = gl;
-    private readonly IPictureRenderer pictures = pictures;
+    private readonly GL gl;
+    private readonly IPictureRenderer pictures;
+    private readonly UiBatch batch;
+    private readonly FontSet fonts = new();
+    private readonly GlyphAtlas atlas;
+    private readonly TextLayout layout;
+    private readonly IconTextures icons;
 
-    /// <summary>Paints into the bound framebuffer of this size; one canvas unit is <paramref name="pixelsPerUnit"/> pixels.</summary>
-    public void Paint(Engine engine, int pixelWidth, int pixelHeight)
+    public UiPainter(GL gl, IPictureRenderer pictures)
     {
-        _ = (gl, pictures, engine, pixelWidth, pixelHeight);
+        this.gl = gl;
+        this.pictures = pictures;
+        batch = new UiBatch(gl);
+        atlas = new GlyphAtlas(gl);
+        layout = new TextLayout(fonts);
+        icons = new IconTextures(gl);
     }
 
-    public void Dispose() { }
+    /// <summary>Paints into the bound framebuffer of this size.</summary>
+    public void Paint(Engine engine, int pixelWidth, int pixelHeight)
+    {
+        var quads = engine.Ui.Paint();
+        if (quads.Count == 0)
+            return;
+
+        using (new GlStateScope(gl))
+        {
+            batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
+            foreach (var quad in quads)
+            {
+                switch (quad.Kind)
+                {
+                    case UiQuadKind.RoundedRect:
+                        batch.Add(quad.Origin, quad.EdgeX, quad.EdgeY, quad.PixelSize, Vector2.Zero, Vector2.One, Style(quad, QuadStyle.RectKind));
+                        break;
+                    case UiQuadKind.Picture:
+                        PaintPicture(engine, quad);
+                        break;
+                    case UiQuadKind.Text:
+                        PaintText(quad);
+                        break;
+                }
+            }
+
+            batch.Flush();
+        }
+
+        icons.Sweep();
+    }
+
+    public void Dispose()
+    {
+        icons.Dispose();
+        atlas.Dispose();
+        fonts.Dispose();
+        batch.Dispose();
+    }
+
+    private static QuadStyle Style(in UiQuad quad, float kind) => new(
+        QuadStyle.Of(quad.Color),
+        QuadStyle.Of(quad.BottomColor),
+        QuadStyle.Of(quad.OutlineColor),
+        new Vector4(quad.CornerPixels, quad.OutlinePixels, quad.SoftPixels, kind),
+        new Vector4((float)quad.Fill, quad.FillAmount, quad.IsGrey ? 1 : 0, 0),
+        QuadStyle.ClipOf(quad.Clip));
+
+    private void PaintPicture(Engine engine, in UiQuad quad)
+    {
+        var size = quad.PixelSize;
+        var aspect = quad.Picture is IconPicture icon ? icons.AspectOf(engine, icon.Name) : size.X / MathF.Max(size.Y, 1);
+        var (origin, edgeX, edgeY) = (quad.Origin, quad.EdgeX, quad.EdgeY);
+        if (quad.PreserveAspect && size.X > 0 && size.Y > 0)
+        {
+            // Fit the picture's shape inside the rectangle, centred.
+            var shown = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+            var (alongX, alongY) = (edgeX / size.X, edgeY / size.Y);
+            origin += (alongX * (size.X - shown.X) / 2) + (alongY * (size.Y - shown.Y) / 2);
+            (edgeX, edgeY, size) = (alongX * shown.X, alongY * shown.Y, shown);
+        }
+
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        if (width < 1 || height < 1)
+            return;
+
+        // Drawings are read top row first, rendered pictures bottom row first.
+        var (texture, uvMin, uvMax) = quad.Picture is IconPicture named
+            ? (icons.TextureFor(engine, named.Name, width, height), new Vector2(0, 1), new Vector2(1, 0))
+            : (pictures.TextureFor(quad.Picture!, width, height), Vector2.Zero, Vector2.One);
+        if (texture != 0)
+            batch.Add(origin, edgeX, edgeY, size, uvMin, uvMax, Style(quad, QuadStyle.PictureKind), texture);
+    }
+
+    private void PaintText(in UiQuad quad)
+    {
+        if (quad.Text is not { } text || quad.LayoutPixels.X <= 0 || quad.LayoutPixels.Y <= 0)
+            return;
+
+        var laid = layout.Lay(text, quad.LayoutPixels);
+        var alongX = quad.EdgeX / quad.LayoutPixels.X;
+        var alongY = quad.EdgeY / quad.LayoutPixels.Y;
+        var isUpright = Vector2.DistanceSquared(alongX, Vector2.UnitX) < 1e-6f && Vector2.DistanceSquared(alongY, Vector2.UnitY) < 1e-6f;
+        var outline = text.OutlinePixels * laid.FontPixels / MathF.Max(text.FontPixels, 1);
+        if (outline > 0 && text.OutlineColor.A > 0)
+            PaintGlyphs(quad, laid, text.OutlineColor, outline, alongX, alongY, isUpright, keepColours: false);
+        PaintGlyphs(quad, laid, quad.Color, 0, alongX, alongY, isUpright, keepColours: true);
+    }
+
+    private void PaintGlyphs(in UiQuad quad, LaidText laid, Color colour, float outline, Vector2 alongX, Vector2 alongY, bool isUpright, bool keepColours)
+    {
+        var style = Style(quad, QuadStyle.GlyphKind);
+        foreach (var glyph in laid.Glyphs)
+        {
+            var key = new GlyphAtlas.Key(glyph.Face, glyph.Id, (int)MathF.Round(glyph.Pixels * 4), (int)MathF.Round(outline * 4), glyph.Thickening);
+            if (!atlas.TryGet(key, out var slot))
+            {
+                batch.Flush();
+                atlas.Clear();
+                if (!atlas.TryGet(key, out slot))
+                    continue;
+            }
+
+            if (slot.Size.X <= 0)
+                continue;
+
+            var shade = keepColours && glyph.Colour is { } own ? own.WithAlpha(own.A * colour.A) : colour;
+            var pen = quad.Origin + (alongX * glyph.Pen.X) + (alongY * glyph.Pen.Y);
+            if (isUpright)
+                pen = new Vector2(MathF.Round(pen.X), MathF.Round(pen.Y));
+            var corner = pen + (alongX * slot.Offset.X) + (alongY * slot.Offset.Y);
+            batch.Add(corner, alongX * slot.Size.X, alongY * slot.Size.Y, slot.Size, slot.UvMin, slot.UvMax, style with { Colour = QuadStyle.Of(shade) });
+        }
+    }
 }

@@ -45,6 +45,9 @@ public readonly record struct UiQuad
     /// <summary>From the lower left corner to the upper left.</summary>
     public required Vector2 EdgeY { get; init; }
 
+    /// <summary>The size in pixels the element is laid out at, before the scales of it and those above it.</summary>
+    public Vector2 LayoutPixels { get; init; }
+
     public PixelClip Clip { get; init; }
 
     /// <summary>With the alpha of the canvas groups above already applied.</summary>

@@ -90,11 +90,11 @@ public sealed partial class UiSystem
             if (image.RaycastTarget && state.BlocksPointer)
                 targets.Add(new HitTarget(rect, state.Clip, state.Interactable));
             if (walk.Draw is { } draw && state.Alpha * image.Color.A > 0)
-                draw.Add(ImageQuad(image, corners, state, walk.Scale));
+                draw.Add(ImageQuad(image, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
         }
 
         if (walk.Draw is { } list && node.Find<Label>() is { IsRunning: true } label && label.Text.Length > 0 && state.Alpha * label.Color.A > 0)
-            list.Add(LabelQuad(label, corners, state, walk.Scale));
+            list.Add(LabelQuad(label, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
 
         if (node.Find<RectClip>() is { IsRunning: true } || node.Find<ScrollView>() is { IsRunning: true })
             state = state with { Clip = state.Clip.Intersect(Bounds(corners)) };

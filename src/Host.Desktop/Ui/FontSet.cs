@@ -1,0 +1,97 @@
+using System.Text;
+using SkiaSharp;
+
+namespace SunnyPlatter.Host.Desktop.Ui;
+
+/// <summary>
+/// The system's faces in order of preference, a heavy rounded face first, and the face each character is drawn in:
+/// the first that has it.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    private static readonly string[] RegularFamilies = ["Quicksand Medium", "Quicksand", "Noto Sans CJK SC", "Noto Sans CJK JP", "Noto Sans CJK KR", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] BoldFamilies = ["Quicksand", "Noto Sans CJK SC", "Noto Sans CJK JP", "Noto Sans CJK KR", "Noto Sans", "DejaVu Sans"];
+
+    private readonly SKTypeface[] regular;
+    private readonly SKTypeface[] bold;
+    private readonly Dictionary<(Rune, bool), Glyph> glyphs = [];
+    private readonly List<SKTypeface> fallbacks = [];
+
+    public FontSet()
+    {
+        regular = Find(RegularFamilies, SKFontStyle.Normal);
+        bold = Find(BoldFamilies, SKFontStyle.Bold);
+        Primary = bold.Length > 0 ? bold[0] : SKTypeface.Default;
+        using var font = new SKFont(Primary, 100);
+        CapHeightPer100 = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : 70;
+    }
+
+    /// <summary>The face of the game's type, whose metrics set the lines.</summary>
+    public SKTypeface Primary { get; }
+
+    /// <summary>The height of a capital letter at 100 pixels.</summary>
+    public float CapHeightPer100 { get; }
+
+    /// <summary>The face, glyph and advance at 1 pixel of a character in the wanted weight.</summary>
+    public Glyph For(Rune character, bool isBold)
+    {
+        if (glyphs.TryGetValue((character, isBold), out var known))
+            return known;
+
+        var face = Array.Find(isBold ? bold : regular, face => Has(face, character)) ?? Fallback(character, isBold);
+        using var font = Font(face, 100);
+        var id = font.GetGlyph(character.Value);
+        var advance = font.GetGlyphWidths([id])[0] / 100;
+        return glyphs[(character, isBold)] = new Glyph(face, id, advance);
+    }
+
+    public static SKFont Font(SKTypeface face, float pixels) => new(face, pixels)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+        Edging = SKFontEdging.Antialias,
+    };
+
+    public void Dispose()
+    {
+        foreach (var face in regular.Concat(bold).Concat(fallbacks).Distinct())
+            face.Dispose();
+    }
+
+    private static bool Has(SKTypeface face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    private SKTypeface Fallback(Rune character, bool isBold)
+    {
+        var style = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        if (SKFontManager.Default.MatchCharacter(null, style, null, character.Value) is { } matched)
+        {
+            fallbacks.Add(matched);
+            return matched;
+        }
+
+        return Primary;
+    }
+
+    private static SKTypeface[] Find(string[] families, SKFontStyle style)
+    {
+        var found = new List<SKTypeface>();
+        foreach (var family in families)
+        {
+            var face = SKTypeface.FromFamilyName(family, style);
+            if (face is not null && face.FamilyName.Equals(family, StringComparison.OrdinalIgnoreCase))
+                found.Add(face);
+            else
+                face?.Dispose();
+        }
+
+        return [.. found];
+    }
+
+    /// <summary>A character's glyph in a face, and how far it moves the pen at 1 pixel.</summary>
+    public readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+}

@@ -1,0 +1,166 @@
+using System.Text;
+using SkiaSharp;
+using SunnyPlatter.Host.Ui;
+
+namespace SunnyPlatter.Host.Desktop.Ui;
+
+/// <summary>A text set in its box: the largest size, down to its least, at which its wrapped lines fit.</summary>
+internal sealed class TextLayout(FontSet fonts)
+{
+    private const float LineSpacing = 1.16f;
+    private const float ShrinkStep = 0.94f;
+    private const float HeavyThickening = 0.045f;
+
+    private readonly Dictionary<Request, LaidText> kept = [];
+
+    /// <summary>Glyphs placed from the box's lower left corner, in pixels, y up, with their size and colour.</summary>
+    public LaidText Lay(UiText text, Vector2 box)
+    {
+        var request = new Request(text, box);
+        if (kept.TryGetValue(request, out var laid))
+            return laid;
+
+        const int MostKept = 4096;
+        if (kept.Count > MostKept)
+            kept.Clear();
+        return kept[request] = Fit(text, box);
+    }
+
+    private LaidText Fit(UiText text, Vector2 box)
+    {
+        var runes = Runes(text);
+        var size = text.FontPixels;
+        var least = MathF.Max(1, MathF.Min(text.MinFontPixels, text.FontPixels));
+        List<Line> lines;
+        while (true)
+        {
+            lines = Wrap(runes, size, text.Wrap ? box.X : float.PositiveInfinity);
+            var height = lines.Sum(line => line.Height);
+            if ((height <= box.Y && lines.All(line => !line.IsCut && line.Width <= box.X + 0.5f)) || size <= least)
+                break;
+            size = MathF.Max(least, size * ShrinkStep);
+        }
+
+        return Place(runes, lines, text, box, size);
+    }
+
+    private List<Piece> Runes(UiText text)
+    {
+        var pieces = new List<Piece>();
+        foreach (var span in text.Spans)
+        {
+            var bold = span.Bold || text.Weight != FontWeight.Regular;
+            var heavy = text.Weight == FontWeight.Heavy || (span.Bold && text.Weight == FontWeight.Bold);
+            foreach (var rune in span.Text.EnumerateRunes())
+                pieces.Add(new Piece(rune, fonts.For(rune, bold), span.SizeShare, span.Color, heavy));
+        }
+
+        return pieces;
+    }
+
+    private static List<Line> Wrap(List<Piece> pieces, float size, float width)
+    {
+        var lines = new List<Line>();
+        var start = 0;
+        while (start < pieces.Count || lines.Count == 0)
+        {
+            var line = Break(pieces, start, size, width);
+            var tallest = 0f;
+            for (var i = start; i < line.End; i++)
+                tallest = MathF.Max(tallest, pieces[i].Share);
+            lines.Add(line with { Height = size * (tallest > 0 ? tallest : 1) * LineSpacing });
+            start = line.Next;
+            if (start >= pieces.Count)
+                break;
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// The end of the line that starts at <paramref name="start"/>, where the next begins, its width, and whether a word
+    /// had to be cut because it is wider than the box.
+    /// </summary>
+    private static Line Break(List<Piece> pieces, int start, float size, float width)
+    {
+        var x = 0f;
+        Line? candidate = null;
+        for (var i = start; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Rune.Value == '\n')
+                return new Line(start, i, i + 1, x);
+
+            var advance = piece.Glyph.Advance * size * piece.Share;
+            if (Rune.IsWhiteSpace(piece.Rune))
+            {
+                candidate = new Line(start, i, i + 1, x);
+                x += advance;
+                continue;
+            }
+
+            if (x + advance > width && i > start)
+                return candidate ?? new Line(start, i, i, x, IsCut: !IsIdeographic(piece.Rune));
+
+            // Chinese and Japanese may break before or after any of their characters.
+            if (IsIdeographic(piece.Rune) && i > start)
+                candidate = new Line(start, i, i, x);
+            x += advance;
+            if (IsIdeographic(piece.Rune))
+                candidate = new Line(start, i + 1, i + 1, x);
+        }
+
+        return new Line(start, pieces.Count, pieces.Count, x);
+    }
+
+    private LaidText Place(List<Piece> pieces, List<Line> lines, UiText text, Vector2 box, float size)
+    {
+        var glyphs = new List<PlacedGlyph>();
+        var total = lines.Sum(line => line.Height);
+        var (column, row) = ((int)text.Alignment % 3, (int)text.Alignment / 3);
+        var top = row switch
+        {
+            0 => box.Y,
+            1 => (box.Y + total) / 2,
+            _ => total,
+        };
+        var capHeight = fonts.CapHeightPer100 / 100;
+        foreach (var line in lines)
+        {
+            // The baseline sits so that capitals stand in the middle of the line.
+            var baseline = top - (line.Height / 2) - (capHeight * line.Height / LineSpacing / 2);
+            var x = column switch
+            {
+                0 => 0,
+                1 => (box.X - line.Width) / 2,
+                _ => box.X - line.Width,
+            };
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var piece = pieces[i];
+                var pixels = size * piece.Share;
+                if (!Rune.IsWhiteSpace(piece.Rune))
+                    glyphs.Add(new PlacedGlyph(piece.Glyph.Face, piece.Glyph.Id, new Vector2(x, baseline), pixels, piece.Colour, piece.Heavy ? pixels * HeavyThickening : 0));
+                x += piece.Glyph.Advance * pixels;
+            }
+
+            top -= line.Height;
+        }
+
+        return new LaidText(glyphs, size);
+    }
+
+    private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private readonly record struct Piece(Rune Rune, FontSet.Glyph Glyph, float Share, Color? Colour, bool Heavy);
+
+    private readonly record struct Line(int Start, int End, int Next, float Width, bool IsCut = false, float Height = 0);
+
+    private readonly record struct Request(UiText Text, Vector2 Box);
+}
+
+/// <summary>A glyph on its baseline, with a stroke that thickens a heavy weight.</summary>
+internal readonly record struct PlacedGlyph(SKTypeface Face, ushort Id, Vector2 Pen, float Pixels, Color? Colour, float Thickening);
+
+/// <summary>The glyphs of a text and the size it was set at.</summary>
+internal sealed record LaidText(IReadOnlyList<PlacedGlyph> Glyphs, float FontPixels);
