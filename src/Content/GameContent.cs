@@ -17,7 +17,7 @@ public static class GameContent
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             [StartScene] = () => [],
-            [FirstStore.SceneName] = () => StoreShowroom.Build(FirstStore.Plan),
+            [FirstStore.SceneName] = () => StoreGameScene.Build(FirstStore.Plan),
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

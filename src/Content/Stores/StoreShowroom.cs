@@ -9,7 +9,10 @@ namespace SunnyPlatter.Content.Stores;
 /// </summary>
 public static class StoreShowroom
 {
-    public static IEnumerable<SceneObject> Build(StorePlan plan)
+    public static IEnumerable<SceneObject> Build(StorePlan plan) => Furnish(plan).Roots;
+
+    /// <summary>The store's scene with every model in place.</summary>
+    public static StoreScene Furnish(StorePlan plan)
     {
         var scene = StoreSceneBuilder.Build(plan);
         var palette = plan.Palette;
@@ -18,7 +21,7 @@ public static class StoreShowroom
         Fixture(scene, "TrashCan", TrashBin.Build(palette).Root);
         Fixture(scene, "FoodStock", FoodShelf.Build(palette).Root);
         Fixture(scene, "DrivingThrSign", DriveThroughSign.Build(palette));
-        return scene.Roots;
+        return scene;
     }
 
     private static void Fixture(StoreScene scene, string name, SceneObject model) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SunnyPlatter.Game.Ui.Loading;
 
 /// <summary>

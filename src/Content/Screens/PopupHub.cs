@@ -1,0 +1,78 @@
+using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Ui.Popups;
+
+namespace SunnyPlatter.Content.Screens;
+
+/// <summary>The popups that live for the whole game, and the hub that opens them.</summary>
+public static class PopupHub
+{
+    private const int ConfirmOrder = 1000;
+    private const int ToastOrder = 1100;
+    private static readonly Vector2 ConfirmSize = new(900, 720);
+    private static readonly Vector2 ToastSize = new(940, 150);
+
+    public static SceneObject Build()
+    {
+        var hub = new SceneObject("GlobalUi");
+        hub.Attach(new GlobalUi { popups = [Confirm(hub), Toasts(hub)] });
+        return hub;
+    }
+
+    private static UiPopup_Common Confirm(SceneObject hub)
+    {
+        var canvas = Kit.Screen("Confirm", ConfirmOrder);
+        hub.Add(canvas.Owner);
+        var shade = Dimmer.Create(canvas.Owner);
+        shade.Color = shade.Color.WithAlpha(0);
+        var dimmer = shade.Owner.Attach(new UiDimmer { image = shade, alpha = Dimmer.Opacity });
+        shade.Owner.Active = false;
+
+        var panel = Panel.Create(canvas.Owner, "", ConfirmSize, Palette.Sun);
+        var text = Kit.Text(panel.Body.Owner, "Text", "", new Vector2(760, 300), 60).At(new Vector2(0.5f, 0.62f));
+        text.Wrap = true;
+        var ok = FatButton.Create(panel.Body.Owner, "Ok", ButtonKind.Money, "OK", new Vector2(420, 150)).Rect.At(new Vector2(0.5f, 0.12f));
+        panel.Root.Owner.Active = false;
+
+        var popup = canvas.Owner.Attach(new UiPopup_Common
+        {
+            dimmer = dimmer,
+            panel = panel.Root.Owner,
+            title = panel.Title,
+            subtitle = text,
+        });
+        ok.Owner.Get<Button>().OnClick += () =>
+        {
+            popup.OnConfirm();
+            popup.Close();
+        };
+        if (panel.Close is { } close)
+            close.OnClick += popup.Close;
+        return popup;
+    }
+
+    private static UiPopup_Toast Toasts(SceneObject hub)
+    {
+        var canvas = Kit.Screen("Toasts", ToastOrder);
+        hub.Add(canvas.Owner);
+        var area = Kit.Node(canvas.Owner, "Area");
+        area.Stretch();
+        area.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        var slots = Kit.Node(area.Owner, "Slots", new Vector2(ToastSize.X, 900));
+        slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, 900), new Vector2(0, -220));
+        slots.Pivot = new Vector2(0.5f, 1);
+        slots.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = 20 });
+        return area.Owner.Attach(new UiPopup_Toast { panel = area.Owner, layoutroot = slots, uitoast = Toast });
+    }
+
+    private static UiToastMessage Toast()
+    {
+        var rect = new SceneObject("Toast").Attach(new UiRect { SizeDelta = ToastSize });
+        var group = rect.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        var face = Kit.Fill(rect.Owner, "Face", Palette.Ink.WithAlpha(0.9f), ToastSize.Y / 2);
+        face.OutlineColor = Color.White;
+        face.OutlineWidth = 6;
+        face.RaycastTarget = false;
+        var message = Kit.Text(rect.Owner, "Message", "", ToastSize - new Vector2(80, 30), 54, Color.White);
+        return rect.Owner.Attach(new UiToastMessage { canvas = group, message = message });
+    }
+}
