@@ -50,8 +50,8 @@ internal static class UiShaders
         uniform sampler2D uGlyphs;
         out vec4 fragColour;
 
-        float roundedBox(vec2 p, vec2 half, float r) {
-            vec2 q = abs(p) - half + r;
+        float roundedBox(vec2 p, vec2 halfSize, float r) {
+            vec2 q = abs(p) - halfSize + r;
             return length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - r;
         }
 
