@@ -16,7 +16,7 @@ public static class GameContent
         StartScene = StartScene,
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
-            [StartScene] = () => [],
+            [StartScene] = Screens.StartScene.Build,
             [FirstStore.SceneName] = () => StoreGameScene.Build(FirstStore.Plan),
         },
         Assets = DataAssets.Create(),

@@ -69,6 +69,13 @@ internal sealed class PlaySession : IDisposable
 
     public void Post(InputEvent input) => Engine.Input.Post(input);
 
+    /// <summary>A key pressed and let go within one frame, as a quick tap does.</summary>
+    public void Press(Key key)
+    {
+        Post(InputEvent.KeyDown(key));
+        Post(InputEvent.KeyUp(key));
+    }
+
     public void Dispose()
     {
         Game.Dispose();

@@ -1,16 +1,31 @@
 using SunnyPlatter.Content;
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Ui.Loading;
+using SunnyPlatter.Game.Ui.Popups;
 
 namespace SunnyPlatter.Playtest;
 
-/// <summary>A screen worth a picture: how to get there from where the last one left the game, and how long that may take.</summary>
-internal sealed record ScreenStop(string Name, string Reached, Func<PlaySession, bool> IsReached, float TimeoutSeconds = 30, float SettleSeconds = 1.5f);
+/// <summary>
+/// A screen worth a picture: what to do to get there from where the last one left the game, how to know it is there,
+/// and how long that may take.
+/// </summary>
+internal sealed record ScreenStop(
+    string Name, string Reached, Func<PlaySession, bool> IsReached, Action<PlaySession>? Act = null, float TimeoutSeconds = 30, float SettleSeconds = 1.5f);
 
 /// <summary>The screens that <c>shots</c> photographs, in the order a new player meets them. Add a stop to add a picture.</summary>
 internal static class Screens
 {
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
-        new("start", "the start scene is loaded", session => session.Engine.Scenes.IsLoaded(GameContent.StartScene)),
-        new("store", "the first store is loaded", session => session.Engine.Scenes.Active.Name != GameContent.StartScene),
+        new("start", "the start scene is loaded", session => session.Engine.Scenes.IsLoaded(GameContent.StartScene), SettleSeconds: 1),
+        new("loading", "the first loading screen shows", IsLoadingShown, SettleSeconds: 0.8f),
+        new("store", "the first store plays", session => GameInfo.Instance is { IsPlaying: true } && !IsLoadingShown(session), SettleSeconds: 1),
+        new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
+
+    private static bool IsLoadingShown(PlaySession session) =>
+        session.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active == true;
+
+    private static bool IsConfirmOpen(PlaySession session) =>
+        session.Engine.Scenes.Find<UiPopup_Common>()?._isopened == true;
 }

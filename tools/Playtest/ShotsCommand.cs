@@ -11,6 +11,7 @@ internal static class ShotsCommand
         var missed = 0;
         foreach (var stop in Screens.All)
         {
+            stop.Act?.Invoke(session);
             if (!session.Until(stop.IsReached, stop.TimeoutSeconds))
             {
                 Console.Error.WriteLine($"{stop.Name}: not reached, waited {stop.TimeoutSeconds:0} s for {stop.Reached}.");

@@ -9,7 +9,7 @@ public static class LoadingScreens
 {
     private const int SortOrder = 900;
     private static readonly Vector2 BarSize = new(820, 96);
-    private static readonly Vector2 FigureSize = new(760, 860);
+    private static readonly Vector2 FigureSize = new(720, 820);
 
     public static SceneObject Build()
     {
@@ -48,10 +48,10 @@ public static class LoadingScreens
         var ground = Kit.Fill(canvas.Owner, "Ground", top);
         ground.BottomColor = bottom;
 
-        figure = Kit.Box(canvas.Owner, "Figure", Color.White, FigureSize).At(new Vector2(0.5f, 0.45f));
+        figure = Kit.Box(canvas.Owner, "Figure", Color.White, FigureSize).At(new Vector2(0.5f, 0.42f));
         figure.RaycastTarget = false;
         if (withLogo)
-            Logo.Create(canvas.Owner).At(new Vector2(0.5f, 0.82f));
+            Logo.Create(canvas.Owner).At(new Vector2(0.5f, 0.87f));
 
         var bar = ProgressBar.Create(canvas.Owner, "Bar", BarSize, Palette.Money, "0");
         bar.Slider.Owner.Get<UiRect>().Place(new Vector2(0.5f, 0.12f), BarSize);

@@ -10,7 +10,7 @@ public static class Logo
     public static UiRect Create(SceneObject parent)
     {
         var logo = Kit.Node(parent, "Logo", Size);
-        var ribbon = Kit.Box(logo.Owner, "Ribbon", Palette.Tomato, new Vector2(900, 150), 60).At(new Vector2(0.5f, 0.18f));
+        var ribbon = Kit.Box(logo.Owner, "Ribbon", Palette.Tomato, new Vector2(860, 150), 60).At(new Vector2(0.5f, 0.02f));
         ribbon.BottomColor = Palette.Tomato.Darker(0.15f);
         ribbon.OutlineColor = Color.White;
         ribbon.OutlineWidth = 8;
@@ -18,7 +18,7 @@ public static class Logo
 
         var sunny = Kit.OutlinedText(logo.Owner, "Sunny", "Sunny", new Vector2(960, 240), 210, Palette.Tomato.Darker(0.35f));
         sunny.Color = Palette.Sun;
-        sunny.At(new Vector2(0.5f, 0.72f));
+        sunny.At(new Vector2(0.5f, 0.78f));
         return logo;
     }
 }

@@ -9,7 +9,10 @@ namespace SunnyPlatter.Content.Screens;
 /// <summary>The first scene of every run: the title screen, the loader with its screens, and the hub of the popups.</summary>
 public static class StartScene
 {
-    private static readonly Vector2 HeroSize = new(900, 1000);
+    private static readonly Vector2 HeroSize = new(850, 950);
+
+    // A warm sun drawn as rings that fade outward.
+    private static readonly (float Size, float Alpha)[] SunRings = [(1400, 0.18f), (1150, 0.3f), (900, 0.55f), (700, 1)];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -29,19 +32,23 @@ public static class StartScene
         sky.BottomColor = Palette.Sun.Lighter(0.55f);
         sky.RaycastTarget = false;
 
-        var sun = Kit.Box(screen.Owner, "Sun", Palette.Sun.WithAlpha(0.85f), new Vector2(1500), 750).At(new Vector2(0.5f, 0.62f));
-        sun.Softness = 260;
-        sun.RaycastTarget = false;
+        foreach (var (size, alpha) in SunRings)
+        {
+            var ring = Kit.Box(screen.Owner, "Sun", Palette.Sun.WithAlpha(alpha), new Vector2(size), size / 2).At(new Vector2(0.5f, 0.6f));
+            ring.RaycastTarget = false;
+        }
 
-        var hills = Kit.Box(screen.Owner, "Hills", Palette.Grass, new Vector2(2600, 900), 450).At(new Vector2(0.5f, 0), new Vector2(0, -300));
-        hills.BottomColor = Palette.Grass.Darker(0.12f);
+        var hills = Kit.Fill(screen.Owner, "Hills", Palette.Grass, 600);
+        hills.Owner.Get<UiRect>().Stretch(-500, -500, -400, 0);
+        hills.Owner.Get<UiRect>().AnchorMax = new Vector2(1, 0.3f);
+        hills.BottomColor = Palette.Grass.Darker(0.15f);
         hills.RaycastTarget = false;
 
-        var hero = Kit.Box(screen.Owner, "Chef", Color.White, HeroSize).At(new Vector2(0.5f, 0.42f));
+        var hero = Kit.Box(screen.Owner, "Chef", Color.White, HeroSize).At(new Vector2(0.5f, 0.38f));
         hero.Picture = new ModelPicture(() => Cast.Avatar(Palette.Tomato), Yaw: 160, Pitch: 12);
         hero.RaycastTarget = false;
 
-        Logo.Create(screen.Owner).At(new Vector2(0.5f, 0.82f));
+        Logo.Create(screen.Owner).At(new Vector2(0.5f, 0.87f));
 
         loadingLine = Kit.OutlinedText(screen.Owner, "Loading", Localizer.I.GetString("system", "loading"), new Vector2(900, 110), 64);
         loadingLine.At(new Vector2(0.5f, 0.1f));
