@@ -17,17 +17,29 @@ public sealed class TestGame : ILogSink, IDisposable
     private readonly Dictionary<string, string> texts;
     private readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes;
     private readonly string systemLanguage;
+    private readonly string startScene;
 
     public TestGame(
         Dictionary<string, string>? tables = null,
         Dictionary<string, Func<IEnumerable<SceneObject>>>? scenes = null,
         string systemLanguage = "en")
+        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage)
+    {
+    }
+
+    private TestGame(
+        Dictionary<string, string>? tables, Dictionary<string, Func<IEnumerable<SceneObject>>> scenes, string startScene, string systemLanguage)
     {
         texts = tables?.ToDictionary(table => $"Tables/{table.Key}.csv", table => table.Value) ?? [];
-        this.scenes = new(scenes ?? []) { ["Empty"] = () => [] };
+        this.scenes = scenes;
+        this.startScene = startScene;
         this.systemLanguage = systemLanguage;
         Engine = Open();
     }
+
+    /// <summary>The whole game, from its start scene, with every packaged scene, table and text.</summary>
+    public static TestGame Whole(string systemLanguage = "en") =>
+        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage);
 
     public Engine Engine { get; private set; }
 
@@ -61,6 +73,16 @@ public sealed class TestGame : ILogSink, IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Clock.FrameSeconds));
 
+    /// <summary>Runs frames until <paramref name="condition"/> holds; failing after <paramref name="seconds"/> names the step.</summary>
+    public void Until(string step, Func<bool> condition, float seconds = 30)
+    {
+        for (var frames = (int)(seconds / Clock.FrameSeconds); !condition(); frames--)
+        {
+            Assert.True(frames > 0, $"Waited {seconds} s for: {step}.");
+            Frames(1);
+        }
+    }
+
     public string? ReadFile(string name) => Folder.ReadText(name);
 
     /// <summary>Ends the game in good order and starts it again on the same folder.</summary>
@@ -91,7 +113,7 @@ public sealed class TestGame : ILogSink, IDisposable
             Content = new ContentPack
             {
                 Title = "Test",
-                StartScene = "Empty",
+                StartScene = startScene,
                 Scenes = scenes,
                 Assets = assets,
                 Locales = BuildSettings.Locales,
