@@ -72,6 +72,31 @@ public sealed class PointerTests
         Assert.Equal(0, joystick.Magnitude);
     }
 
+    [Fact]
+    public void A_dropdown_opens_below_itself_and_takes_the_option_clicked()
+    {
+        using var ui = new UiFixture(540, 960);
+        var rect = UiFixture.Element(ui.Canvas.Owner, "Language", new Vector2(0.5f), new Vector2(400, 100));
+        var caption = rect.Owner.Attach(new Label());
+        var dropdown = rect.Owner.Attach(new Dropdown { Caption = caption, RowHeight = 100 });
+        dropdown.Options.AddRange(["English", "한국어", "日本語"]);
+        dropdown.SetQuietly(0);
+        var chosen = new List<int>();
+        dropdown.ValueChanged += chosen.Add;
+
+        ui.Click(Middle);
+        Assert.True(dropdown.IsOpen);
+        ui.Click(Middle + new Vector2(0, -25 - 50 - 50 - 25));
+
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([2], chosen);
+        Assert.Equal("日本語", caption.Text);
+        ui.Click(Middle);
+        ui.Click(new Vector2(20, 900));
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([2], chosen);
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
