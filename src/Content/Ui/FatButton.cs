@@ -20,6 +20,9 @@ public enum ButtonKind
     /// <summary>Something that cannot be taken back: tomato.</summary>
     Warning,
 
+    /// <summary>A way to another screen, on the heads-up display: cream, so that its icon carries the colour.</summary>
+    Cream,
+
     /// <summary>Nothing to do yet: grey.</summary>
     Off,
 }
@@ -34,7 +37,9 @@ public sealed record FatButtonParts(Button Button, UiRect Rect, Image Face, Imag
         Face.Color = colour.Lighter(0.18f);
         Face.BottomColor = colour;
         Lip.Color = colour.Darker(0.32f);
-        Label.OutlineColor = colour.Darker(0.45f);
+        Label.OutlineColor = kind == ButtonKind.Cream ? Palette.Ink : colour.Darker(0.45f);
+        if (kind == ButtonKind.Cream)
+            Lip.Color = Color.Hex(0xC9A877);
     }
 }
 
@@ -53,6 +58,7 @@ public static class FatButton
         ButtonKind.Ad => Blue,
         ButtonKind.Plain => Palette.Sun.Darker(0.05f),
         ButtonKind.Warning => Palette.Tomato,
+        ButtonKind.Cream => Palette.Cream.Darker(0.04f),
         _ => Grey,
     };
 

@@ -24,11 +24,11 @@ internal static class UiDemo
         StickKit.Create(canvas.Owner);
         var top = Kit.Node(canvas.Owner, "Top");
         top.Stretch();
-        Counter(top.Owner, "Money", "12,450", new Vector2(40, -40));
-        Counter(top.Owner, "Gem", "85", new Vector2(460, -40));
-        var gear = FatButton.Create(top.Owner, "Settings", ButtonKind.Plain, "", new Vector2(150), "Gear");
-        gear.Rect.Place(new Vector2(1, 1), new Vector2(150), new Vector2(-40, -40));
-        gear.Icon!.Owner.Get<UiRect>().Place(new Vector2(0.5f), new Vector2(110));
+        Counter(top.Owner, "Money", "12,450", new Vector2(90, -40));
+        Counter(top.Owner, "Gem", "85", new Vector2(520, -40));
+        var gear = FatButton.Create(top.Owner, "Settings", ButtonKind.Cream, "", new Vector2(130), "Gear");
+        gear.Rect.Place(new Vector2(1, 1), new Vector2(130), new Vector2(-30, -40));
+        gear.Icon!.Owner.Get<UiRect>().Place(new Vector2(0.5f), new Vector2(96));
         var bottom = Kit.Node(canvas.Owner, "Bottom", new Vector2(1000, 200));
         bottom.Place(new Vector2(0.5f, 0), new Vector2(1000, 200), new Vector2(0, 40));
         bottom.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = 30, AxisAlignment = 0.5f });
@@ -39,21 +39,22 @@ internal static class UiDemo
 
     private static void Counter(SceneObject parent, string icon, string value, Vector2 at)
     {
-        var pill = Kit.Box(parent, icon + "Counter", Palette.Ink.WithAlpha(0.72f), new Vector2(380, 110), 55);
-        pill.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(380, 110), at + new Vector2(40, 0));
+        var pill = Kit.Box(parent, icon + "Counter", Palette.Ink.WithAlpha(0.72f), new Vector2(280, 110), 55);
+        pill.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(280, 110), at);
         var image = Kit.Icon(pill.Owner, icon, new Vector2(130));
         image.Owner.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(130), new Vector2(-50, 0));
-        var label = Kit.OutlinedText(pill.Owner, "Value", value, new Vector2(250, 90), 66);
-        label.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), new Vector2(250, 90), new Vector2(-20, 0));
-        var plus = FatButton.Create(pill.Owner, "Add", ButtonKind.Money, "+", new Vector2(70, 70));
-        plus.Rect.Place(new Vector2(1, 0.5f), new Vector2(70), new Vector2(40, 6));
+        var label = Kit.OutlinedText(pill.Owner, "Value", value, new Vector2(180, 90), 66);
+        label.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), new Vector2(180, 90), new Vector2(-22, 0));
+        var plus = FatButton.Create(pill.Owner, "Add", ButtonKind.Money, "+", new Vector2(80, 80));
+        plus.Rect.Place(new Vector2(1, 0.5f), new Vector2(80), new Vector2(44, 6));
+        plus.Label.FontSize = 64;
     }
 
     private static void RoundButton(SceneObject parent, string icon, string text)
     {
-        var button = FatButton.Create(parent, text, ButtonKind.Plain, "", new Vector2(200, 180), icon);
-        button.Icon!.Owner.Get<UiRect>().Place(new Vector2(0.5f, 0.62f), new Vector2(120));
-        button.Label.Owner.Get<UiRect>().Place(new Vector2(0.5f, 0), new Vector2(190, 60), new Vector2(0, 8));
+        var button = FatButton.Create(parent, text, ButtonKind.Cream, "", new Vector2(200, 190), icon);
+        button.Icon!.Owner.Get<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(130), new Vector2(0, -8));
+        button.Label.Owner.Get<UiRect>().Place(new Vector2(0.5f, 0), new Vector2(190, 56), new Vector2(0, 4));
         button.Label.Text = text;
         button.Label.FontSize = 44;
     }
@@ -72,10 +73,10 @@ internal static class UiDemo
         content.SizeDelta = new Vector2(0, 100);
         content.Owner.Attach(new LayoutGroup { Spacing = 24, StretchAcross = true, FitContent = true, Padding = new Padding(0, 0, 10, 10) });
         Row(content.Owner, "Money", "Cooking speed", "<b>Lv 3</b> → Lv 4", 0.6f, ButtonKind.Money, "1,200");
-        Row(content.Owner, "Star", "Stack size", "Carry <color=#F0563F>+2</color> plates", 0.3f, ButtonKind.Gem, "15");
-        Row(content.Owner, "Clock", "Faster service with a very long name that wraps", "Free with an ad", 1, ButtonKind.Ad, "Free");
-        Row(content.Owner, "Lock", "Drive-through", "Opens at level 5", 0, ButtonKind.Off, "Locked");
         Row(content.Owner, "Store", "多语言 テキスト 한국어", "中文也能自动换行和缩小", 0.8f, ButtonKind.Money, "900");
+        Row(content.Owner, "Star", "Stack size", "Carry <color=#F0563F>+2</color> plates", 0.3f, ButtonKind.Gem, "15");
+        Row(content.Owner, "Clock", "Faster service for every table", "Free with an ad", 1, ButtonKind.Ad, "Free");
+        Row(content.Owner, "Lock", "Drive-through", "Opens at level 5", 0, ButtonKind.Off, "Locked");
 
         var footer = Kit.Node(panel.Body.Owner, "Footer", new Vector2(800, 200));
         footer.Place(new Vector2(0.5f, 0), new Vector2(800, 200), new Vector2(0, 10));
@@ -98,17 +99,17 @@ internal static class UiDemo
         row.OutlineWidth = 5;
         var frame = Kit.Box(row.Owner, "IconFrame", Palette.Sun.Lighter(0.6f), new Vector2(170), 30).At(new Vector2(0, 0.5f), new Vector2(25, 0));
         Kit.Icon(frame.Owner, icon, new Vector2(130));
-        var name = Kit.Text(row.Owner, "Title", title, new Vector2(380, 80), 54);
+        var name = Kit.Text(row.Owner, "Title", title, new Vector2(330, 80), 54);
         name.Weight = FontWeight.Heavy;
         name.Alignment = TextAlign.Left;
         name.At(new Vector2(0, 1), new Vector2(215, -22));
-        var info = Kit.Text(row.Owner, "Detail", detail, new Vector2(380, 60), 40, Palette.Ink.Lighter(0.3f));
+        var info = Kit.Text(row.Owner, "Detail", detail, new Vector2(330, 60), 40, Palette.Ink.Lighter(0.3f));
         info.Alignment = TextAlign.Left;
         info.At(new Vector2(0, 1), new Vector2(215, -100));
-        var bar = ProgressBar.Create(row.Owner, "Level", new Vector2(380, 36), Palette.Money);
+        var bar = ProgressBar.Create(row.Owner, "Level", new Vector2(360, 36), Palette.Money);
         bar.Slider.Value = progress;
         bar.Slider.At(new Vector2(0, 0), new Vector2(215, 22));
-        var buy = FatButton.Create(row.Owner, "Buy", kind, price, new Vector2(250, 130), kind switch
+        var buy = FatButton.Create(row.Owner, "Buy", kind, price, new Vector2(280, 130), kind switch
         {
             ButtonKind.Gem => "Gem",
             ButtonKind.Ad => "Ad",
@@ -116,7 +117,7 @@ internal static class UiDemo
             _ => "Money",
         });
         buy.Button.Interactable = kind != ButtonKind.Off;
-        buy.Rect.Place(new Vector2(1, 0.5f), new Vector2(250, 130), new Vector2(-25, 8));
+        buy.Rect.Place(new Vector2(1, 0.5f), new Vector2(280, 130), new Vector2(-22, 8));
     }
 
     private static Toggle Switch(SceneObject parent)

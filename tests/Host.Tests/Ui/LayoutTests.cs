@@ -1,0 +1,67 @@
+using SunnyPlatter.Host.Ui;
+
+namespace SunnyPlatter.Host.Tests.Ui;
+
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(1280, 800, 3072, 1920)]
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(1080, 3840, 1080, 3840)]
+    public void The_design_fits_the_screen_and_the_spare_room_widens_the_canvas(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        using var ui = new UiFixture(width, height);
+        var scale = width / canvasWidth;
+        var corner = UiFixture.Element(ui.Canvas.Owner, "Corner", new Vector2(1, 1), new Vector2(200, 100), new Vector2(-20, -30));
+        var margin = UiFixture.Element(ui.Canvas.Owner, "Margin", Vector2.Zero, Vector2.Zero).Stretch(10, 20, 30, 40);
+        var centred = UiFixture.Element(margin.Owner, "Centred", new Vector2(0.5f), new Vector2(100));
+        centred.Pivot = new Vector2(0, 1);
+
+        ui.Frames();
+
+        Assert.Equal(new Vector2(canvasWidth, canvasHeight), ui.Canvas.Size);
+        Near(new Vector2(canvasWidth - 30, canvasHeight - 70), margin.Size);
+        Near(new Vector2(width - (20 * scale), height - (30 * scale)), corner.LocalToScreen(corner.Max));
+        Near(new Vector2(width - (220 * scale), height - (130 * scale)), corner.LocalToScreen(corner.Min));
+
+        // The pivot sits on the anchor, the middle of the margin's rectangle, and the box hangs right and down from it.
+        var middle = new Vector2(10 + ((canvasWidth - 30) / 2), 30 + ((canvasHeight - 70) / 2)) * scale;
+        Near(middle, centred.LocalToScreen(Vector2.Zero));
+        Near(middle + (new Vector2(100, -100) * scale), centred.LocalToScreen(new Vector2(centred.Max.X, centred.Min.Y)));
+        Assert.True(centred.ScreenToLocal(middle, out var local));
+        Near(Vector2.Zero, local);
+    }
+
+    [Fact]
+    public void Scaling_and_moving_the_object_moves_its_rectangle_about_the_pivot()
+    {
+        using var ui = new UiFixture(540, 960);
+        var box = UiFixture.Element(ui.Canvas.Owner, "Box", new Vector2(0.5f), new Vector2(200));
+        box.Owner.LocalScale = new Vector3(0.5f);
+        box.AnchoredPosition = new Vector2(100, 0);
+
+        ui.Frames();
+
+        Near(new Vector2(270 + 50, 480), box.LocalToScreen(Vector2.Zero));
+        Near(new Vector2(320 + 25, 480 + 25), box.LocalToScreen(box.Max));
+    }
+
+    [Fact]
+    public void A_layout_group_stacks_its_children_and_fits_around_them()
+    {
+        using var ui = new UiFixture(540, 960);
+        var column = UiFixture.Element(ui.Canvas.Owner, "Column", new Vector2(0.5f, 1), new Vector2(400, 0), image: false);
+        column.Owner.Attach(new LayoutGroup { Spacing = 10, Padding = Padding.All(20), StretchAcross = true, FitContent = true });
+        var rows = Enumerable.Range(0, 3).Select(i => UiFixture.Element(column.Owner, $"Row {i}", Vector2.Zero, new Vector2(0, 100 + (i * 50)))).ToList();
+
+        ui.Frames();
+
+        Assert.Equal(20 + 100 + 10 + 150 + 10 + 200 + 20, column.Size.Y);
+        var top = column.LocalToScreen(column.Max).Y;
+        Near(new Vector2(360, 150), rows[1].Size);
+        Assert.Equal(top - (0.5f * (20 + 100 + 10)), rows[1].LocalToScreen(rows[1].Max).Y, 0.01f);
+    }
+
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"Expected {expected}, found {actual}.");
+}

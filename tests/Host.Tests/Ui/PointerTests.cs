@@ -1,0 +1,107 @@
+using SunnyPlatter.Host.Ui;
+
+namespace SunnyPlatter.Host.Tests.Ui;
+
+public sealed class PointerTests
+{
+    // At 540 x 960 a canvas unit is half a pixel, and the canvas's middle is the screen's.
+    private static readonly Vector2 Middle = new(270, 480);
+
+    [Fact]
+    public void A_press_on_a_button_clicks_it_and_never_reaches_the_joystick()
+    {
+        using var ui = new UiFixture(540, 960);
+        var (button, joystick) = ButtonOverStick(ui);
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+
+        ui.Drag(Middle, Middle + new Vector2(30, 0), steps: 3);
+        Assert.Equal(0, joystick.Magnitude);
+        Assert.True(button.IsPressed);
+        ui.Release(Middle + new Vector2(30, 0));
+
+        Assert.Equal(1, clicks);
+        ui.Drag(Middle, Middle + new Vector2(300, 0), steps: 3);
+        ui.Release(Middle + new Vector2(300, 0));
+        Assert.Equal(1, clicks);
+        Assert.Equal(0, joystick.Magnitude);
+    }
+
+    [Fact]
+    public void A_drag_on_no_control_and_the_keys_deflect_the_joystick()
+    {
+        using var ui = new UiFixture(540, 960);
+        var (_, joystick) = ButtonOverStick(ui);
+
+        ui.Drag(new Vector2(100, 100), new Vector2(100, 100 + (joystick.Radius / 4)), steps: 2);
+        Assert.True(joystick.IsHeld);
+        Assert.Equal(0.5f, joystick.Magnitude, 0.01f);
+        Assert.Equal(Vector2.UnitY, joystick.Direction);
+        ui.Drag(new Vector2(100, 100), new Vector2(400, 100), steps: 2);
+        Assert.Equal(1, joystick.Magnitude);
+        ui.Release(new Vector2(400, 100));
+        Assert.Equal(0, joystick.Magnitude);
+
+        ui.Engine.Input.Post(InputEvent.KeyDown(Key.A));
+        ui.Engine.Input.Post(InputEvent.KeyDown(Key.Up));
+        ui.Frames();
+        Assert.Equal(Vector2.Normalize(new Vector2(-1, 1)), joystick.Direction);
+        Assert.Equal(1, joystick.Magnitude);
+    }
+
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 0)]
+    public void A_canvas_group_above_decides_what_the_pointer_reaches(bool blocks, bool interactable, int clicksBeneath)
+    {
+        using var ui = new UiFixture(540, 960);
+        var (beneath, joystick) = ButtonOverStick(ui);
+        var clicks = 0;
+        beneath.OnClick += () => clicks++;
+        var cover = ui.Screen("Popup", sortOrder: 1);
+        var veil = UiFixture.Element(cover.Owner, "Veil", Vector2.Zero, Vector2.Zero).Stretch();
+        veil.Owner.Attach(new CanvasGroup { BlocksPointer = blocks, Interactable = interactable });
+        var veilClicks = 0;
+        veil.Owner.Attach(new Button()).OnClick += () => veilClicks++;
+
+        ui.Click(Middle);
+
+        Assert.Equal(clicksBeneath, clicks);
+        Assert.Equal(blocks && interactable ? 1 : 0, veilClicks);
+        Assert.Equal(0, joystick.Magnitude);
+    }
+
+    [Fact]
+    public void A_dropdown_opens_below_itself_and_takes_the_option_clicked()
+    {
+        using var ui = new UiFixture(540, 960);
+        var rect = UiFixture.Element(ui.Canvas.Owner, "Language", new Vector2(0.5f), new Vector2(400, 100));
+        var caption = rect.Owner.Attach(new Label());
+        var dropdown = rect.Owner.Attach(new Dropdown { Caption = caption, RowHeight = 100 });
+        dropdown.Options.AddRange(["English", "한국어", "日本語"]);
+        dropdown.SetQuietly(0);
+        var chosen = new List<int>();
+        dropdown.ValueChanged += chosen.Add;
+
+        ui.Click(Middle);
+        Assert.True(dropdown.IsOpen);
+        ui.Click(Middle + new Vector2(0, -25 - 50 - 50 - 25));
+
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([2], chosen);
+        Assert.Equal("日本語", caption.Text);
+        ui.Click(Middle);
+        ui.Click(new Vector2(20, 900));
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([2], chosen);
+    }
+
+    private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
+    {
+        var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
+        var joystick = area.Owner.Attach(new Joystick());
+        var rect = UiFixture.Element(ui.Canvas.Owner, "Button", new Vector2(0.5f), new Vector2(300, 200));
+        return (rect.Owner.Attach(new Button()), joystick);
+    }
+}
