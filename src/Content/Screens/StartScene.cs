@@ -10,6 +10,7 @@ namespace SunnyPlatter.Content.Screens;
 public static class StartScene
 {
     private static readonly Vector2 HeroSize = new(850, 950);
+    private static readonly Vector2 GuestSize = new(520, 600);
 
     // A warm sun drawn as rings that fade outward.
     private static readonly (float Size, float Alpha)[] SunRings = [(1400, 0.18f), (1150, 0.3f), (900, 0.55f), (700, 1)];
@@ -44,6 +45,13 @@ public static class StartScene
         hills.BottomColor = Palette.Grass.Darker(0.15f);
         hills.RaycastTarget = false;
 
+        foreach (var (picture, offset) in Crowd())
+        {
+            var guest = Kit.Box(screen.Owner, "Guest", Color.White, GuestSize).At(new Vector2(0.5f, 0.27f), offset);
+            guest.Picture = picture;
+            guest.RaycastTarget = false;
+        }
+
         var hero = Kit.Box(screen.Owner, "Chef", Color.White, HeroSize).At(new Vector2(0.5f, 0.38f));
         hero.Picture = new ModelPicture(() => Cast.Avatar(Palette.Tomato), Yaw: 160, Pitch: 12);
         hero.RaycastTarget = false;
@@ -53,5 +61,14 @@ public static class StartScene
         loadingLine = Kit.OutlinedText(screen.Owner, "Loading", Localizer.I.GetString("system", "loading"), new Vector2(900, 110), 64);
         loadingLine.At(new Vector2(0.5f, 0.1f));
         return screen;
+    }
+
+    // Guests wait on the hill either side of the chef, near enough to stay in view on a narrow screen.
+    private static IEnumerable<(Picture Picture, Vector2 Offset)> Crowd()
+    {
+        yield return (new ModelPicture(() => Cast.Customer(2, Cast.ShirtColors[1]), Yaw: 150, Pitch: 12), new Vector2(-300, 60));
+        yield return (new ModelPicture(Cast.Vip, Yaw: 205, Pitch: 12), new Vector2(300, 60));
+        yield return (new ModelPicture(() => Cast.Customer(5, Cast.ShirtColors[3]), Yaw: 140, Pitch: 12), new Vector2(-430, -60));
+        yield return (new ModelPicture(Cast.Streamer, Yaw: 220, Pitch: 12), new Vector2(430, -60));
     }
 }
