@@ -10,7 +10,7 @@ public static class SettingsPopup
     private const float RowHeight = 170;
     private const float SwitchHeight = 104;
     private const float KnobSide = 84;
-    private static readonly Vector2 Size = new(900, 820);
+    private static readonly Vector2 Size = new(900, 860);
     private static readonly Vector2 SwitchSize = new(210, SwitchHeight);
 
     public static UiPopup_Setting Build(SceneObject hub)

@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Screens.Hud;
 /// <summary>The star-point gauge: this store's badge, a bar in its colour, and the badge of the store it opens.</summary>
 public static class PointGauge
 {
-    private static readonly Vector2 Size = new(600, 120);
+    private static readonly Vector2 Size = new(520, 120);
     private const float BadgeSide = 130;
     private const float BarHeight = 74;
 

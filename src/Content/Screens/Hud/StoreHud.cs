@@ -16,7 +16,7 @@ public static class StoreHud
     private const float SideButton = 170;
     private const float SmallButton = 150;
     private const float ColumnGap = 46;
-    private static readonly Vector2 GuideSize = new(640, 150);
+    private static readonly Vector2 GuideSize = new(640, 180);
     private static readonly Vector2 NoticeSize = new(760, 130);
     private static readonly Vector2 TimerSize = new(330, 76);
 
@@ -59,14 +59,14 @@ public static class StoreHud
         var roller = Timer(hud, "TimerRoller", 0);
         var cart = Timer(hud, "TimerCart", 1);
 
-        var guide = HudKit.Banner(hud, "Guide", GuideSize, 48);
+        var guide = HudKit.Banner(hud, "Guide", GuideSize, 50);
         guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -370));
         guide.Owner.Parent!.Active = false;
         var notice = HudKit.Banner(hud, "Notice", NoticeSize);
         notice.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 0.64f), NoticeSize);
         notice.Owner.Parent!.Active = false;
 
-        var cash = Kit.OutlinedText(hud, "MoneyLabel", "", new Vector2(600, 160), 120, Palette.Money.Darker(0.45f)).At(new Vector2(0.5f, 0.72f));
+        var cash = Kit.OutlinedText(hud, "MoneyLabel", "", new Vector2(600, 160), 120, Palette.Money.Darker(0.45f)).At(new Vector2(0.5f, 0.5f), new Vector2(0, -300));
         cash.Color = Palette.Money.Lighter(0.35f);
         cash.Owner.Active = false;
 
