@@ -42,11 +42,14 @@ internal static class Screens
         session.Tap("Settings", "Close");
         session.Seconds(0.5f);
         var hud = session.Engine.Scenes.Find<UIManager>()!;
+        hud.setMoney(12_450);
+        hud.setJewel(18);
         hud.OnGuideText("Carry the food to the counter");
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "Counter") is { } counter)
             hud.OnArrowUI(counter, new Vector3(0, 2.5f, 0), 1);
-        GameInfo.Instance?.IncreasePoint(40);
-        hud.PlayTakeMoney(450, showLabel: true);
+        GameInfo.Instance?.IncreasePoint(68);
+        session.Seconds(1.8f);
+        hud.PlayTakeMoney(450, showLabel: false);
         hud.PlayTakeJewel(5, 5);
     }
 

@@ -22,7 +22,8 @@ public static class SettingsPopup
         var dimmer = shade.Owner.Attach(new UiDimmer { image = shade, alpha = Dimmer.Opacity });
         shade.Owner.Active = false;
 
-        var panel = Panel.Create(canvas.Owner, Localizer.I.GetString("ui", "setting"), Size, Palette.Teal);
+        var panel = Panel.Create(canvas.Owner, "", Size, Palette.Teal);
+        panel.Title.Owner.Attach(new LocalizedLabel { label = panel.Title, table = "ui", key = "setting" });
         var body = panel.Body.Owner;
         var sound = Switch(Row(body, 0, "SoundOn", "ui", "sound"));
         var haptic = Switch(Row(body, 1, "Vibration", "ui", "vibration"));
@@ -55,7 +56,8 @@ public static class SettingsPopup
         var strip = Kit.Fill(row.Owner, "Strip", Palette.Cream.Darker(0.07f), 40);
         strip.RaycastTarget = false;
         Kit.Icon(row.Owner, icon, new Vector2(100)).At(new Vector2(0, 0.5f), new Vector2(24, 0));
-        var name = Kit.Text(row.Owner, "Name", Localizer.I.GetString(table, key), new Vector2(270, 100), 56);
+        var name = Kit.Text(row.Owner, "Name", "", new Vector2(270, 100), 56);
+        name.Owner.Attach(new LocalizedLabel { label = name, table = table, key = key });
         name.At(new Vector2(0, 0.5f), new Vector2(140, 0));
         name.Alignment = TextAlign.Left;
         return row.Owner;

@@ -10,6 +10,7 @@ public sealed record CounterParts(UiRect Root, UiRect Icon, UiIntAnimate Number)
 public static class HudKit
 {
     public static readonly Vector2 PillSize = new(400, 120);
+    private static readonly Vector2 BadgeSize = new(280, 70);
     private const float IconSide = 130;
     private const float DotSide = 46;
 
@@ -31,9 +32,12 @@ public static class HudKit
         number.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), new Vector2(PillSize.X - 130, PillSize.Y - 20), new Vector2(-24, 0));
         number.Alignment = TextAlign.Right;
 
-        var badge = Kit.OutlinedText(root.Owner, "Change", "", new Vector2(PillSize.X - 100, 80), 54, accent.Darker(0.45f));
-        badge.Owner.Get<UiRect>().Place(new Vector2(1, 0), new Vector2(PillSize.X - 100, 80), new Vector2(-24, -78));
+        // The change shows just below and left of the pill, where nothing else of the HUD lies at any window shape.
+        var badge = Kit.OutlinedText(root.Owner, "Change", "", BadgeSize, 54, accent.Darker(0.45f));
+        var badgeRect = badge.Owner.Get<UiRect>().Place(Vector2.Zero, BadgeSize, new Vector2(-20, 0));
+        badgeRect.Pivot = new Vector2(1, 1);
         badge.Alignment = TextAlign.Right;
+        badge.MinFontSize = 24;
         badge.Color = accent.Lighter(0.55f);
         badge.Owner.Active = false;
 
@@ -92,7 +96,8 @@ public static class HudKit
     }
 
     /// <summary>A square button of one strong colour with its icon in the middle and, if given, a caption across its foot.</summary>
-    public static Button IconButton(SceneObject parent, string name, string icon, Color colour, float side, string? caption = null)
+    /// <param name="captionKey">The key of the caption among the interface's texts.</param>
+    public static Button IconButton(SceneObject parent, string name, string icon, Color colour, float side, string? captionKey = null)
     {
         const float Lip = 12;
         var rect = Kit.Node(parent, name, new Vector2(side));
@@ -104,13 +109,14 @@ public static class HudKit
         face.OutlineColor = Color.White;
         face.OutlineWidth = 6;
         face.RaycastTarget = false;
-        var iconSide = caption is null ? side * 0.68f : side * 0.58f;
-        Kit.Icon(rect.Owner, icon, new Vector2(iconSide)).At(new Vector2(0.5f), new Vector2(0, caption is null ? 0 : side * 0.1f));
-        if (caption is not null)
+        var iconSide = captionKey is null ? side * 0.68f : side * 0.58f;
+        Kit.Icon(rect.Owner, icon, new Vector2(iconSide)).At(new Vector2(0.5f), new Vector2(0, captionKey is null ? 0 : side * 0.1f));
+        if (captionKey is not null)
         {
-            var label = Kit.OutlinedText(rect.Owner, "Caption", caption, new Vector2(side + 10, side * 0.3f), side * 0.22f, colour.Darker(0.5f));
+            var label = Kit.OutlinedText(rect.Owner, "Caption", "", new Vector2(side + 10, side * 0.3f), side * 0.22f, colour.Darker(0.5f));
             label.At(new Vector2(0.5f, 0), new Vector2(0, 2));
             label.MinFontSize = 16;
+            label.Owner.Attach(new LocalizedLabel { label = label, table = "ui", key = captionKey });
         }
 
         return rect.Owner.Attach(new Button());

@@ -40,10 +40,10 @@ public static class StoreHud
         gems.Root.Owner.Attach(new UiCurrency { currencytype = CurrencyType.Jewel, currency = gems.Number });
 
         var left = Column(hud, new Vector2(0, 1), Margin + (SideButton / 2), -300);
-        var map = SideButtonOf(left, "Map", "Map", Color.Hex(0x3E9BF5), "ui", "map", 0);
-        var skin = SideButtonOf(left, "Skin", "Shirt", Color.Hex(0xF27BB0), "ui", "skin", 1);
-        var shop = SideButtonOf(left, "Shop", "Bag", Color.Hex(0xF5953A), "ui", "shop", 2);
-        var mission = SideButtonOf(left, "Mission", "Missions", Palette.Teal, "ui", "mission", 3);
+        var map = SideButtonOf(left, "Map", "Map", Color.Hex(0x3E9BF5), "map", 0);
+        var skin = SideButtonOf(left, "Skin", "Shirt", Color.Hex(0xF27BB0), "skin", 1);
+        var shop = SideButtonOf(left, "Shop", "Bag", Color.Hex(0xF5953A), "shop", 2);
+        var mission = SideButtonOf(left, "Mission", "Missions", Palette.Teal, "mission", 3);
         mission.Owner.Active = false;
 
         var right = Column(hud, new Vector2(1, 1), -Margin - (SmallButton / 2), -420);
@@ -52,7 +52,7 @@ public static class StoreHud
         compass.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -(SmallButton + ColumnGap));
         compass.Owner.Active = false;
         var speech = HudKit.Banner(compass.Owner, "Speech", new Vector2(300, 100), 44);
-        speech.Text = Localizer.I.GetString("ui", "compass-notask");
+        speech.Owner.Attach(new LocalizedLabel { label = speech, table = "ui", key = "compass-hint" });
         speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(300, 100), new Vector2(-320, 0));
         speech.Owner.Parent!.Active = false;
 
@@ -60,7 +60,7 @@ public static class StoreHud
         var cart = Timer(hud, "TimerCart", 1);
 
         var guide = HudKit.Banner(hud, "Guide", GuideSize, 50);
-        guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -370));
+        guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -440));
         guide.Owner.Parent!.Active = false;
         var notice = HudKit.Banner(hud, "Notice", NoticeSize);
         notice.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 0.64f), NoticeSize);
@@ -141,9 +141,9 @@ public static class StoreHud
         return column.Owner;
     }
 
-    private static Button SideButtonOf(SceneObject column, string name, string icon, Color colour, string table, string key, int row)
+    private static Button SideButtonOf(SceneObject column, string name, string icon, Color colour, string captionKey, int row)
     {
-        var button = HudKit.IconButton(column, name, icon, colour, SideButton, Localizer.I.GetString(table, key));
+        var button = HudKit.IconButton(column, name, icon, colour, SideButton, captionKey);
         button.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -row * (SideButton + ColumnGap));
         return button;
     }
