@@ -1,6 +1,7 @@
 using SunnyPlatter.Content;
 using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Ui.Hud;
+using SunnyPlatter.Host.Ui;
 using SunnyPlatter.Game.Ui.Settings;
 using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Ui.Popups;
@@ -47,6 +48,12 @@ internal static class Screens
         hud.OnGuideText("Carry the food to the counter");
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "Counter") is { } counter)
             hud.OnArrowUI(counter, new Vector3(0, 2.5f, 0), 1);
+        if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "FoodStock") is { } stock && hud.GetMaxUI() is { } full)
+        {
+            full.SetParent(stock);
+            full.Find<Canvas>()!.FollowOffset = new Vector3(0, 2.4f, 0);
+        }
+
         GameInfo.Instance?.IncreasePoint(68);
         session.Seconds(1.8f);
         hud.PlayTakeMoney(450, showLabel: false);
