@@ -22,6 +22,7 @@ public sealed partial class UIManager
     public SceneObject? ResolveUI;
     public Image? ResolveBar;
     public bool isResolve;
+    private Routine? resolveCountdown;
     public Template<OrderUI>? OrderUI;
     public OrderUI? OrderUI_U;
     public OrderUI? OrderUI_D;
@@ -170,8 +171,8 @@ public sealed partial class UIManager
             }
         }
 
-        StopRoutines();
-        Run(ResolveCountdown());
+        resolveCountdown?.Stop();
+        resolveCountdown = Run(ResolveCountdown());
     }
 
     public void OffResolveUI()
