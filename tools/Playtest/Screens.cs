@@ -1,7 +1,6 @@
 using SunnyPlatter.Content;
 using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Ui.Hud;
-using SunnyPlatter.Host.Ui;
 using SunnyPlatter.Game.Ui.Settings;
 using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Ui.Popups;
@@ -49,10 +48,7 @@ internal static class Screens
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "Counter") is { } counter)
             hud.OnArrowUI(counter, new Vector3(0, 2.5f, 0), 1);
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "FoodStock") is { } stock && hud.GetMaxUI() is { } full)
-        {
-            full.SetParent(stock);
-            full.Find<Canvas>()!.FollowOffset = new Vector3(0, 2.4f, 0);
-        }
+            UIManager.HangOver(full, stock, new Vector3(0, 2.4f, 0));
 
         GameInfo.Instance?.IncreasePoint(68);
         session.Seconds(1.8f);

@@ -90,6 +90,6 @@ public static class SettingsPopup
         caption.Alignment = TextAlign.Left;
         caption.MinFontSize = 24;
         Kit.Icon(box.Owner, "Pointer", new Vector2(56)).At(new Vector2(1, 0.5f), new Vector2(-26, 0));
-        return box.Owner.Attach(new Dropdown { Caption = caption, RowHeight = 96, FontSize = 44 });
+        return box.Owner.Attach(new Dropdown { Caption = caption, RowHeight = 76, FontSize = 40 });
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class UIManager
             2 => (4.2f, 1.7f),
             _ => (4.0f, 1.6f),
         };
-        Hang(display, anchor, (Vector3.UnitY * up) - (Vector3.UnitZ * back));
+        HangOver(display.Owner, anchor, (Vector3.UnitY * up) - (Vector3.UnitZ * back));
         display.OpenPopup(c, count, total);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class UIManager
             4 => new Vector3(1, 3.9f, 0),
             _ => new Vector3(-0.5f, 3.7f, -0.6f),
         };
-        Hang(display, anchor, Vector3.Transform(local * anchor.Scale, anchor.Rotation));
+        HangOver(display.Owner, anchor, Vector3.Transform(local * anchor.Scale, anchor.Rotation));
         display.OpenPopup(c, count, total);
     }
 
@@ -145,10 +145,27 @@ public sealed partial class UIManager
     public void UpdateOrderUI_Timer(CustomerType type, int seconds) => OrderDisplayOf(type)?.UpdateTimer(seconds);
 
     /// <summary>A counter marker hung over a customer.</summary>
-    public CounterOrderUI? OnCounterUI_Order(SceneObject anchor) =>
-        OP_CounterOrderUI is null ? null : PoolManager.I.Spawn(OP_CounterOrderUI, anchor.Position, Quaternion.Identity, anchor);
+    public CounterOrderUI? OnCounterUI_Order(SceneObject anchor)
+    {
+        if (OP_CounterOrderUI is null)
+            return null;
+        var marker = PoolManager.I.Spawn(OP_CounterOrderUI, anchor.Position, Quaternion.Identity, anchor);
+        HangOver(marker.Owner, anchor, Vector3.Zero);
+        return marker;
+    }
 
-    /// <summary>A "MAX" badge; the caller hangs it where it belongs and returns it to its pool.</summary>
+    /// <summary>
+    /// Hangs a marker of the world (a badge, a bubble, an order) over an object: it follows the object's position and
+    /// stays upright and unturned on the screen, however the object is turned.
+    /// </summary>
+    public static void HangOver(SceneObject marker, SceneObject anchor, Vector3 worldOffset)
+    {
+        marker.SetParent(anchor, keepWorldPose: false);
+        (marker.LocalPosition, marker.LocalRotation, marker.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        marker.Find<Canvas>()?.FollowOffset = worldOffset;
+    }
+
+    /// <summary>A "MAX" badge; the caller hangs it where it belongs (<see cref="HangOver"/>) and returns it to its pool.</summary>
     public SceneObject? GetMaxUI() => Badge(OP_MaxUI);
 
     public SceneObject? Get2XUI() => Badge(OP_2X_UI);
@@ -185,13 +202,6 @@ public sealed partial class UIManager
     {
         if (arrow.Children.Count > 0 && arrow.Children[0].Find<UiWiggle>() is { } bob)
             bob.Enabled = on;
-    }
-
-    // A world canvas hangs from its parent's position, so the offset is the canvas's own.
-    private static void Hang(OrderUI display, SceneObject anchor, Vector3 worldOffset)
-    {
-        display.Owner.SetParent(anchor, keepWorldPose: false);
-        display.Owner.Find<Canvas>()?.FollowOffset = worldOffset;
     }
 
     private OrderUI? MakeOrderDisplay()
