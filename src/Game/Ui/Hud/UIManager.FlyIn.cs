@@ -45,21 +45,25 @@ public sealed partial class UIManager
     /// </summary>
     public void PlayTake_(ResourceType type, int amount, Vector3 scale, int count, UiRect? from)
     {
-        var parent = from ?? IngameObj;
-        if (count <= 0 || parent is null)
+        if (count <= 0)
             return;
 
         var template = type == ResourceType.Money ? OP_GUI_Money : OP_GUI_JEWEL;
         var goal = type == ResourceType.Money ? moneyToTrans : jewelToTrans;
         var reward = new InFlightReward(type, amount);
         inFlight.Add(reward);
+        // With nothing to show the amount arrives at once.
+        if (template is null || (from ?? IngameObj) is not { } parent)
+        {
+            Land(reward);
+            return;
+        }
+
         var start = LocalOfScreenPixel(parent, BurstPixel());
         var end = goal is null ? start : LocalOf(parent, goal);
-        for (var i = 0; i < count; i++)
-        {
-            var last = i == count - 1;
-            Fly(template, parent, scale, start, end, i, icon => { if (last) Land(reward); });
-        }
+        for (var i = 0; i < count - 1; i++)
+            Fly(template, parent, scale, start, end, i, null);
+        Fly(template, parent, scale, start, end, count - 1, () => Land(reward));
     }
 
     /// <summary>Six stars in the store's colour fly to the points gauge; they credit nothing.</summary>
@@ -70,12 +74,9 @@ public sealed partial class UIManager
         var start = LocalOfScreenPixel(parent, BurstPixel());
         var end = pointUI?.IconCur is { } icon && icon.Find<UiRect>() is { } iconRect ? LocalOf(parent, iconRect) : start;
         var colour = GameInfo.StageNumber - 1;
-        for (var i = 0; i < Stars; i++)
+        for (var i = 0; OP_PointStar is not null && i < Stars; i++)
         {
-            var star = Fly(OP_PointStar, parent, new Vector3(StarScale), start, end, i, null);
-            if (star is null)
-                continue;
-            var children = star.Owner.Children;
+            var children = Fly(OP_PointStar, parent, new Vector3(StarScale), start, end, i, null).Owner.Children;
             for (var c = 0; c < children.Count; c++)
                 children[c].Active = c == colour;
         }
@@ -91,31 +92,24 @@ public sealed partial class UIManager
 
     private static Vector2 LocalOf(UiRect parent, UiRect goal) => LocalOfScreenPixel(parent, goal.LocalToScreen((goal.Min + goal.Max) / 2));
 
-    private FlyIcon? Fly(Template<FlyIcon>? template, UiRect parent, Vector3 scale, Vector2 start, Vector2 end, int index, Action<FlyIcon>? landed)
+    // Places are in the parent's own space; icons hang from its middle.
+    private FlyIcon Fly(Template<FlyIcon> template, UiRect parent, Vector3 scale, Vector2 start, Vector2 end, int index, Action? landed)
     {
-        if (template is null)
-        {
-            landed?.Invoke(null!);
-            return null;
-        }
-
         var icon = PoolManager.I.Spawn(template, Vector3.Zero, Quaternion.Identity, parent.Owner);
         var rect = icon.rect;
         icon.Owner.LocalScale = scale;
         icon.Owner.Active = true;
-        // Icons hang from the parent's middle, so that a place in its own space is a place for them.
-        rect.Place(new Vector2(0.5f), rect.SizeDelta);
-        rect.AnchoredPosition = start - ((parent.Min + parent.Max) / 2);
-        var offset = (parent.Min + parent.Max) / 2;
+        var middle = (parent.Min + parent.Max) / 2;
+        rect.Place(new Vector2(0.5f), rect.SizeDelta, start - middle);
         var angle = Engine.CosmeticDice.Roll(0, DegreesInTurn - 1) * MathF.PI / 180;
         var burst = rect.AnchoredPosition + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * BurstDistance);
         new Sequence(icon.Owner)
             .Then(rect.TweenAnchoredPosition(burst, BurstSeconds))
             .Wait(HoldSeconds + (StaggerSeconds * index))
-            .Then(rect.TweenAnchoredPosition(end - offset, FlightSeconds).Eased(Ease.InQuad))
+            .Then(rect.TweenAnchoredPosition(end - middle, FlightSeconds).Eased(Ease.InQuad))
             .Call(() =>
             {
-                landed?.Invoke(icon);
+                landed?.Invoke();
                 icon.Despawn();
             });
         return icon;
