@@ -60,15 +60,15 @@ public static class StoreHud
         var cart = Timer(hud, "TimerCart", 1);
 
         var guide = HudKit.Banner(hud, "Guide", GuideSize, 50);
-        // Between the corner controls at the top when the window is wide; below the balances when it is tall.
-        var guideRect = guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -440));
+        // Between the corner controls at the top when the window is wide; near the foot, clear of the money's flight, when it is tall.
+        var guideRect = guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -Margin));
         guideRect.Owner.Attach(new AspectPlacement
         {
             rect = guideRect,
             wideAnchor = new Vector2(0.5f, 1),
             wideOffset = new Vector2(0, -Margin),
-            tallAnchor = new Vector2(0.5f, 1),
-            tallOffset = new Vector2(0, -440),
+            tallAnchor = new Vector2(0.5f, 0),
+            tallOffset = new Vector2(0, 240),
         });
         guide.Owner.Parent!.Active = false;
         var notice = HudKit.Banner(hud, "Notice", NoticeSize);
