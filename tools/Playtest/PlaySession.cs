@@ -1,6 +1,7 @@
 using System.Globalization;
 using SunnyPlatter.Content;
 using SunnyPlatter.Host.Desktop;
+using SunnyPlatter.Host.Ui;
 
 namespace SunnyPlatter.Playtest;
 
@@ -74,6 +75,23 @@ internal sealed class PlaySession : IDisposable
     {
         Post(InputEvent.KeyDown(key));
         Post(InputEvent.KeyUp(key));
+    }
+
+    /// <summary>Taps, by pointer, the button of that name on the canvas of that name; false when neither is there.</summary>
+    public bool Tap(string canvas, string button)
+    {
+        var target = Engine.Scenes.Objects
+            .Where(found => found.Name == canvas && found.Find<Canvas>() is not null)
+            .SelectMany(found => found.Tree())
+            .FirstOrDefault(node => node.Name == button && node.Find<Button>() is not null && node.IsActiveInScene);
+        if (target?.Find<UiRect>() is not { } rect)
+            return false;
+        var point = rect.LocalToScreen((rect.Min + rect.Max) / 2);
+        Post(InputEvent.PointerDown(point));
+        Frames(2);
+        Post(InputEvent.PointerUp(point));
+        Frames(1);
+        return true;
     }
 
     public void Dispose()

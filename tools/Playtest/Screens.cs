@@ -1,5 +1,7 @@
 using SunnyPlatter.Content;
 using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Ui.Hud;
+using SunnyPlatter.Game.Ui.Settings;
 using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Ui.Popups;
 
@@ -20,11 +22,39 @@ internal static class Screens
         new("start", "the start scene is loaded", session => session.Engine.Scenes.IsLoaded(GameContent.StartScene), SettleSeconds: 1),
         new("loading", "the first loading screen shows", IsLoadingShown, SettleSeconds: 0.8f),
         new("store", "the first store plays", session => GameInfo.Instance is { IsPlaying: true } && !IsLoadingShown(session), SettleSeconds: 1),
+        new("settings", "the settings popup is open", IsSettingsOpen, Act: session => session.Tap("Hud", "Settings"), SettleSeconds: 0.8f),
+        new("busy", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
 
     private static bool IsLoadingShown(PlaySession session) =>
         session.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active == true;
+
+    private static bool IsSettingsOpen(PlaySession session) =>
+        session.Engine.Scenes.Find<UiPopup_Setting>() is { _isopened: true, panel.Active: true };
+
+    private static bool IsMoneyFlying(PlaySession session) =>
+        session.Engine.Scenes.Find<UIManager>()?.IngameObj?.Owner.Children.Any(child => child.Find<FlyIcon>() is not null && child.Active) == true;
+
+    // The heads-up display at work: a guide line, an arrow over the counter, points just gained and money on its way.
+    private static void MakeBusy(PlaySession session)
+    {
+        session.Tap("Settings", "Close");
+        session.Seconds(0.5f);
+        var hud = session.Engine.Scenes.Find<UIManager>()!;
+        hud.setMoney(12_450);
+        hud.setJewel(18);
+        hud.OnGuideText("Carry the food to the counter");
+        if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "Counter") is { } counter)
+            hud.OnArrowUI(counter, new Vector3(0, 2.5f, 0), 1);
+        if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "FoodStock") is { } stock && hud.GetMaxUI() is { } full)
+            UIManager.HangOver(full, stock, new Vector3(0, 2.4f, 0));
+
+        GameInfo.Instance?.IncreasePoint(68);
+        session.Seconds(1.8f);
+        hud.PlayTakeMoney(450, showLabel: false);
+        hud.PlayTakeJewel(5, 5);
+    }
 
     private static bool IsConfirmOpen(PlaySession session) =>
         session.Engine.Scenes.Find<UiPopup_Common>()?._isopened == true;

@@ -32,7 +32,7 @@ public static class StoreGameScene
         rules.Attach(new GameInfo());
         rules.Attach(new SaveLoadData());
         rules.Add("StageManager").Attach(new StageManager { myStage = stage });
-        return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar];
+        return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar, Screens.Hud.StoreHud.Build()];
     }
 
     private static SceneObject Avatar(Vector3 start)

@@ -1,0 +1,188 @@
+using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Ui.Hud;
+using SunnyPlatter.Game.Ui.Markers;
+using SunnyPlatter.Game.Ui.Widgets;
+
+namespace SunnyPlatter.Content.Screens.Hud;
+
+/// <summary>
+/// The heads-up display of a store: the points gauge at the top left, the balances at the top right, the ways to other
+/// screens down the left, settings and compass down the right, and the texts, timers and arrows that come and go.
+/// </summary>
+public static class StoreHud
+{
+    public const int SortOrder = 100;
+    private const float Margin = 40;
+    private const float SideButton = 170;
+    private const float SmallButton = 150;
+    private const float ColumnGap = 46;
+    private static readonly Vector2 GuideSize = new(640, 180);
+    private static readonly Vector2 NoticeSize = new(760, 130);
+    private static readonly Vector2 TimerSize = new(330, 76);
+
+    public static SceneObject Build()
+    {
+        var canvas = Kit.Screen("Hud", SortOrder);
+        var ingame = Kit.Node(canvas.Owner, "Ingame");
+        ingame.Stretch();
+        var hud = ingame.Owner;
+
+        var points = PointGauge.Create(hud);
+        points.Owner.Get<UiRect>().Place(new Vector2(0, 1), points.Owner.Get<UiRect>().SizeDelta, new Vector2(Margin + 20, -Margin - 10));
+
+        var goods = Kit.Node(hud, "MoneyGoods", new Vector2(HudKit.PillSize.X, 300));
+        goods.Place(new Vector2(1, 1), goods.SizeDelta, new Vector2(-Margin, -Margin - 10));
+        var money = HudKit.Counter(goods.Owner, "Money", "Money", Palette.Money);
+        money.Root.At(new Vector2(1, 1));
+        money.Root.Owner.Attach(new UiCurrency { currencytype = CurrencyType.Money, currency = money.Number });
+        var gems = HudKit.Counter(goods.Owner, "Gems", "Gem", Palette.Gem);
+        gems.Root.At(new Vector2(1, 1), new Vector2(0, -160));
+        gems.Root.Owner.Attach(new UiCurrency { currencytype = CurrencyType.Jewel, currency = gems.Number });
+
+        var left = Column(hud, new Vector2(0, 1), Margin + (SideButton / 2), -300);
+        var map = SideButtonOf(left, "Map", "Map", Color.Hex(0x3E9BF5), "map", 0);
+        var skin = SideButtonOf(left, "Skin", "Shirt", Color.Hex(0xF27BB0), "skin", 1);
+        var shop = SideButtonOf(left, "Shop", "Bag", Color.Hex(0xF5953A), "shop", 2);
+        var mission = SideButtonOf(left, "Mission", "Missions", Palette.Teal, "mission", 3);
+        mission.Owner.Active = false;
+
+        var right = Column(hud, new Vector2(1, 1), -Margin - (SmallButton / 2), -420);
+        var gear = HudKit.IconButton(right, "Settings", "Gear", Palette.Cream.Darker(0.1f), SmallButton);
+        var compass = HudKit.IconButton(right, "Compass", "Compass", Palette.Cream.Darker(0.1f), SmallButton);
+        compass.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -(SmallButton + ColumnGap));
+        compass.Owner.Active = false;
+        var speech = HudKit.Banner(compass.Owner, "Speech", new Vector2(300, 100), 44);
+        speech.Owner.Attach(new LocalizedLabel { label = speech, table = "ui", key = "compass-hint" });
+        speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(300, 100), new Vector2(-320, 0));
+        speech.Owner.Parent!.Active = false;
+
+        var roller = Timer(hud, "TimerRoller", 0);
+        var cart = Timer(hud, "TimerCart", 1);
+
+        var guide = HudKit.Banner(hud, "Guide", GuideSize, 50);
+        // Between the corner controls at the top when the window is wide; near the foot, clear of the money's flight, when it is tall.
+        var guideRect = guide.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), GuideSize, new Vector2(0, -Margin));
+        guideRect.Owner.Attach(new AspectPlacement
+        {
+            rect = guideRect,
+            wideAnchor = new Vector2(0.5f, 1),
+            wideOffset = new Vector2(0, -Margin),
+            tallAnchor = new Vector2(0.5f, 0),
+            tallOffset = new Vector2(0, 240),
+        });
+        guide.Owner.Parent!.Active = false;
+        var notice = HudKit.Banner(hud, "Notice", NoticeSize);
+        notice.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 0.64f), NoticeSize);
+        notice.Owner.Parent!.Active = false;
+
+        var cash = Kit.OutlinedText(hud, "MoneyLabel", "", new Vector2(600, 160), 120, Palette.Money.Darker(0.45f)).At(new Vector2(0.5f, 0.5f), new Vector2(0, -300));
+        cash.Color = Palette.Money.Lighter(0.35f);
+        cash.Owner.Active = false;
+
+        var resolve = ProgressBar.Create(hud, "Resolve", new Vector2(380, 64), Palette.Sun);
+        resolve.Fill.Fill = FillMethod.Horizontal;
+        resolve.Rect().Owner.Active = false;
+
+        var hub = canvas.Owner.Attach(new UIManager
+        {
+            IngameObj = ingame,
+            MoneyGoodsContainer = goods.Owner,
+            moneyToTrans = money.Icon,
+            jewelToTrans = gems.Icon,
+            moneyTxtUI = cash.Owner,
+            moneyTxtUI_txt = cash,
+            pointUI = points,
+            noticeTxtObj = notice.Owner.Parent,
+            noticeTxtObj_txt = notice,
+            TimerRoller = roller.Root,
+            TimerRollerTxt = roller.Text,
+            TimerRollerFill = roller.Fill,
+            TimerCart = cart.Root,
+            TimerCartTxt = cart.Text,
+            TimerCartFill = cart.Fill,
+            mapBtnObj = map.Owner,
+            mapBtn_reddot = HudKit.RedDot(map.Owner),
+            mapBtn_fx = HudKit.Glow(map.Owner, new Vector2(SideButton)),
+            mapBtn_arrow = HudKit.PointerAt(map.Owner, SideButton),
+            missionBtnObj = mission.Owner,
+            missionBtn_reddot = HudKit.RedDot(mission.Owner),
+            missionBtn_fx = HudKit.Glow(mission.Owner, new Vector2(SideButton)),
+            missionBtn_arrow = HudKit.PointerAt(mission.Owner, SideButton),
+            skinBtnObj = skin.Owner,
+            skinBtn_reddot = HudKit.RedDot(skin.Owner),
+            shopBtnObj = shop.Owner,
+            shopBtn_reddot = HudKit.RedDot(shop.Owner),
+            compassObj = compass.Owner,
+            compassSpeech = speech.Owner.Parent,
+            GuideTxtObj = guide.Owner.Parent,
+            GuideTxt = guide,
+            ResolveUI = resolve.Rect().Owner,
+            ResolveBar = resolve.Fill,
+            indicator = Direction(hud),
+            OP_GUI_Money = FlyIcons.Money,
+            OP_GUI_JEWEL = FlyIcons.Gem,
+            OP_PointStar = FlyIcons.Star,
+            ArrowUI = WorldMarkers.Arrow,
+            ArrowUI_red = WorldMarkers.RedArrow,
+            OrderUI = WorldMarkers.Order,
+            OP_MaxUI = WorldMarkers.MaxBadge,
+            OP_2X_UI = WorldMarkers.DoubleBadge,
+            OP_3X_UI = WorldMarkers.TripleBadge,
+            OP_CounterOrderUI = WorldMarkers.CounterBubble,
+        });
+
+        map.OnClick += hub.SetMapAlarmOff;
+        shop.OnClick += () => hub.SetShopAlarmOnOff(false);
+        skin.OnClick += () => hub.SetSkinAlarmOnOff(false);
+        mission.OnClick += () => hub.OpenPopup_Mission(true);
+        gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
+        compass.OnClick += hub.OnCompass;
+        return canvas.Owner;
+    }
+
+    private static UiRect Rect(this ProgressBarParts bar) => bar.Slider.Owner.Get<UiRect>();
+
+    private static SceneObject Column(SceneObject hud, Vector2 anchor, float x, float y)
+    {
+        var column = Kit.Node(hud, "Column", new Vector2(SideButton));
+        column.Place(anchor, new Vector2(SideButton), new Vector2(x, y));
+        column.Pivot = new Vector2(0.5f);
+        return column.Owner;
+    }
+
+    private static Button SideButtonOf(SceneObject column, string name, string icon, Color colour, string captionKey, int row)
+    {
+        var button = HudKit.IconButton(column, name, icon, colour, SideButton, captionKey);
+        button.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -row * (SideButton + ColumnGap));
+        return button;
+    }
+
+    private static (SceneObject Root, Label Text, Image Fill) Timer(SceneObject hud, string name, int row)
+    {
+        var bar = ProgressBar.Create(hud, name, TimerSize, Palette.Sun);
+        bar.Rect().Place(new Vector2(1, 1), TimerSize, new Vector2(-Margin - 40, -820 - (row * (TimerSize.Y + 30))));
+        bar.Fill.Fill = FillMethod.Horizontal;
+        Kit.Icon(bar.Rect().Owner, "Clock", new Vector2(TimerSize.Y + 20)).At(new Vector2(0, 0.5f), new Vector2(-40, 0));
+        bar.Rect().Owner.Active = false;
+        return (bar.Rect().Owner, bar.Label, bar.Fill);
+    }
+
+    private static Indicator Direction(SceneObject hud)
+    {
+        var area = Kit.Node(hud, "Direction");
+        area.Stretch();
+        var arrow = Kit.Node(area.Owner, "Arrow", new Vector2(150));
+        var image = arrow.Owner.Attach(new Image { Picture = new IconPicture("Pointer"), RaycastTarget = false });
+        arrow.Owner.Active = false;
+        // The pointer is drawn aiming down; turned half round, its tip leads toward the target.
+        return area.Owner.Attach(new Indicator
+        {
+            myArrow = arrow.Owner,
+            arrowImage = image,
+            img_pink = new IconPicture("Pointer"),
+            img_red = new IconPicture("PointerRed"),
+            transform_pink = arrow,
+            axis = 180,
+        });
+    }
+}

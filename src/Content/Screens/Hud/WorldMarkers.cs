@@ -1,0 +1,101 @@
+using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Ui.Markers;
+using SunnyPlatter.Game.Ui.Widgets;
+
+namespace SunnyPlatter.Content.Screens.Hud;
+
+/// <summary>The marks that hang in the store: arrows over signs, order bubbles, counter bubbles and badges.</summary>
+public static class WorldMarkers
+{
+    private const float ArrowSide = 170;
+    private const float ArrowBob = 40;
+    private static readonly Vector2 OrderSize = new(430, 250);
+    private static readonly Vector2 BubbleSize = new(180, 160);
+    private static readonly Vector2 BadgeSize = new(240, 110);
+
+    public static SceneObject Arrow() => ArrowOf("Pointer");
+
+    public static SceneObject RedArrow() => ArrowOf("PointerRed");
+
+    public static OrderUI Order()
+    {
+        var root = Hanging("Order", OrderSize);
+        var bubble = Kit.Fill(root, "Bubble", Color.White, 50);
+        bubble.BottomColor = Palette.Cream;
+        bubble.OutlineColor = Palette.Ink;
+        bubble.OutlineWidth = 7;
+        bubble.RaycastTarget = false;
+
+        var dishes = new List<SceneObject>();
+        foreach (var colour in StoreColours.All)
+        {
+            var plate = Kit.Box(root, "Dish", colour.Lighter(0.3f), new Vector2(150), 75).At(new Vector2(0, 0.5f), new Vector2(30, 10));
+            plate.RaycastTarget = false;
+            Kit.Icon(plate.Owner, "Dish", new Vector2(120));
+            dishes.Add(plate.Owner);
+        }
+
+        var count = Kit.OutlinedText(root, "Count", "", new Vector2(220, 110), 84);
+        count.At(new Vector2(1, 0.5f), new Vector2(-24, 40));
+        Kit.Icon(root, "Clock", new Vector2(64)).At(new Vector2(0.5f, 0), new Vector2(-10, 28));
+        var timer = Kit.OutlinedText(root, "Timer", "", new Vector2(180, 70), 50, Palette.Tomato.Darker(0.3f));
+        timer.At(new Vector2(1, 0), new Vector2(-24, 22));
+        timer.Alignment = TextAlign.Left;
+        root.Active = false;
+        return root.Attach(new OrderUI { orderTxt = count, OrderTimer = timer, clothesImgArr = dishes });
+    }
+
+    public static CounterOrderUI CounterBubble()
+    {
+        var root = Hanging("CounterBubble", BubbleSize);
+        var noRoom = Bubble(root, "NoRoom", Palette.Tomato.Lighter(0.5f), "Clock");
+        var order = Bubble(root, "Order", Color.White, null);
+        var checkout = Kit.Icon(order, "Money", new Vector2(110)).Owner;
+        var good = Kit.Icon(order, "Check", new Vector2(110)).Owner;
+        return root.Attach(new CounterOrderUI { noRoomObj = noRoom, orderObj = order, order_checkout = checkout, order_good = good });
+    }
+
+    public static PoolBehaviour MaxBadge() => Badge("MAX", Palette.Tomato);
+
+    public static PoolBehaviour DoubleBadge() => Badge("x2", Palette.Money);
+
+    public static PoolBehaviour TripleBadge() => Badge("x3", Palette.Gem);
+
+    // A world canvas hangs with the middle of its foot on its point, so that it stands over what it marks.
+    private static SceneObject Hanging(string name, Vector2 size)
+    {
+        var root = new SceneObject(name);
+        root.Attach(new UiRect { SizeDelta = size, Pivot = new Vector2(0.5f, 0) });
+        root.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = -10 });
+        return root;
+    }
+
+    private static SceneObject ArrowOf(string icon)
+    {
+        var root = Hanging("Arrow", new Vector2(ArrowSide, ArrowSide + ArrowBob));
+        var bob = Kit.Node(root, "Bob", new Vector2(ArrowSide)).At(new Vector2(0.5f, 0));
+        Kit.Icon(bob.Owner, icon, new Vector2(ArrowSide));
+        bob.Owner.Attach(new UiWiggle { movY = ArrowBob, duration = 0.45f, Enabled = false });
+        root.Active = false;
+        return root;
+    }
+
+    private static SceneObject Bubble(SceneObject parent, string name, Color colour, string? icon)
+    {
+        var bubble = Kit.Fill(parent, name, colour, 60);
+        bubble.OutlineColor = Palette.Ink;
+        bubble.OutlineWidth = 7;
+        bubble.RaycastTarget = false;
+        if (icon is not null)
+            Kit.Icon(bubble.Owner, icon, new Vector2(110));
+        bubble.Owner.Active = false;
+        return bubble.Owner;
+    }
+
+    private static PoolBehaviour Badge(string text, Color colour)
+    {
+        var root = Hanging(text, BadgeSize);
+        Kit.OutlinedText(root, "Text", text, BadgeSize, 88, colour.Darker(0.35f)).Color = Palette.Sun.Lighter(0.3f);
+        return root.Attach(new PoolBehaviour());
+    }
+}
