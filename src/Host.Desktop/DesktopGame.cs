@@ -190,10 +190,12 @@ public sealed unsafe class DesktopGame : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
                 Engine.SetPaused(true);
+                sound.Hold(true);
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 Engine.SetPaused(false);
+                sound.Hold(false);
                 return;
         }
 

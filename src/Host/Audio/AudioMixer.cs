@@ -1,6 +1,9 @@
 namespace SunnyPlatter.Host.Audio;
 
-/// <summary>Adds up the sources that play into one stereo stream, and keeps the audio clock.</summary>
+/// <summary>
+/// Adds up the sources that play into one stereo stream, and keeps the audio clock. The output may mix from a thread
+/// of its own: sources only start and release voices, and read back what the mixing thread leaves in them.
+/// </summary>
 public sealed class AudioMixer
 {
     /// <summary>Frames a second of the mixed stream, and of the clips the game makes itself.</summary>
@@ -19,47 +22,61 @@ public sealed class AudioMixer
     private static readonly float GlideStep = (float)(1 - Math.Exp(-1 / (GlideSeconds * SampleRate)));
 
     private readonly List<Voice> voices = [];
+    private readonly Lock gate = new();
+    private long framesDone;
 
     /// <summary>Seconds of sound mixed (or let pass in silence) since the engine began: the clock scheduled starts run on.</summary>
-    public double Time => FramesDone / (double)SampleRate;
+    public double Time => Interlocked.Read(ref framesDone) / (double)SampleRate;
 
     /// <summary>How many plays are sounding, waiting or fading out.</summary>
-    public int VoiceCount => voices.Count;
-
-    private long FramesDone { get; set; }
+    public int VoiceCount
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count;
+        }
+    }
 
     /// <summary>Mixes the next frames into <paramref name="interleaved"/>, left and right, overwriting it.</summary>
     public void Render(Span<float> interleaved)
     {
         interleaved.Clear();
         var frames = interleaved.Length / Channels;
-        for (var i = voices.Count - 1; i >= 0; i--)
+        lock (gate)
         {
-            if (!voices[i].Mix(interleaved, frames))
-                voices.RemoveAt(i);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].Mix(interleaved, frames))
+                    voices.RemoveAt(i);
+            }
         }
 
         for (var i = 0; i < frames * Channels; i++)
             interleaved[i] = Limit(interleaved[i]);
-        FramesDone += frames;
+        Interlocked.Add(ref framesDone, frames);
     }
 
     /// <summary>Lets <paramref name="frames"/> pass without making any sound: what a silent output does.</summary>
     public void Skip(int frames)
     {
-        for (var i = voices.Count - 1; i >= 0; i--)
+        lock (gate)
         {
-            if (!voices[i].Advance(frames))
-                voices.RemoveAt(i);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].Advance(frames))
+                    voices.RemoveAt(i);
+            }
         }
 
-        FramesDone += frames;
+        Interlocked.Add(ref framesDone, frames);
     }
 
     internal Voice Start(AudioSource source, AudioClip clip, float delaySeconds, float fromSeconds)
     {
         var voice = new Voice(source, clip, (long)Math.Round(delaySeconds * (double)SampleRate), fromSeconds * (double)clip.SampleRate);
-        voices.Add(voice);
+        lock (gate)
+            voices.Add(voice);
         return voice;
     }
 
@@ -76,18 +93,24 @@ public sealed class AudioMixer
     internal sealed class Voice(AudioSource source, AudioClip clip, long delayFrames, double position)
     {
         private readonly double step = clip.SampleRate / (double)SampleRate;
-        private AudioSource? owner = source;
+        private volatile AudioSource? owner = source;
+        private volatile bool hasEnded;
         private long delayFrames = delayFrames;
-        private float gain = source.Volume;
+        // Every play glides in from silence, so that one started in mid-sound, or on a looped tail, does not click.
+        private float gain;
 
         /// <summary>In frames of the clip.</summary>
         public double Position { get; set; } = position;
+
+        /// <summary>The clip has played to its end, or failed to load; the source no longer plays.</summary>
+        public bool HasEnded => hasEnded;
 
         public void Release() => owner = null;
 
         /// <summary>Adds this voice into the mix; false once it has nothing more to say.</summary>
         public bool Mix(Span<float> output, int frames)
         {
+            var owner = this.owner;
             if (owner is { IsPaused: true })
                 return true;
             if (!IsReady(out var samples))
@@ -132,6 +155,7 @@ public sealed class AudioMixer
         /// <summary>Moves on as if mixed; false once the play has ended.</summary>
         public bool Advance(int frames)
         {
+            var owner = this.owner;
             if (owner is null)
                 return false;
             if (owner.IsPaused)
@@ -166,8 +190,7 @@ public sealed class AudioMixer
 
         private bool End()
         {
-            if (owner?.Voice == this)
-                owner.Ended();
+            hasEnded = true;
             owner = null;
             return false;
         }

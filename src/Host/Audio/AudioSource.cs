@@ -30,18 +30,18 @@ public sealed class AudioSource : Component
     public float DopplerLevel { get; set; } = 1;
 
     /// <summary>Started (perhaps waiting for its scheduled start or its clip) and neither ended, stopped nor paused.</summary>
-    public bool IsPlaying => Voice is not null && !IsPaused;
+    public bool IsPlaying => Voice is { HasEnded: false } && !IsPaused;
 
     public bool IsPaused { get; private set; }
 
     /// <summary>The playback position in seconds. Set before or after a start, it moves the start to that point.</summary>
     public float Time
     {
-        get => Voice is { } voice && Clip is { } clip ? (float)(voice.Position / clip.SampleRate) : pendingSeconds;
+        get => Voice is { HasEnded: false } voice && Clip is { } clip ? (float)(voice.Position / clip.SampleRate) : pendingSeconds;
         set
         {
             pendingSeconds = Math.Max(0, value);
-            if (Voice is not null && Clip is { } clip)
+            if (Voice is { HasEnded: false } && Clip is { } clip)
                 Voice.Position = Math.Min(pendingSeconds * (double)clip.SampleRate, Math.Max(0, clip.FrameCount - 1));
         }
     }
@@ -70,18 +70,11 @@ public sealed class AudioSource : Component
         pendingSeconds = 0;
     }
 
-    public void Pause() => IsPaused = Voice is not null;
+    public void Pause() => IsPaused = Voice is { HasEnded: false };
 
     public void UnPause() => IsPaused = false;
 
     protected override void OnDisable() => Stop();
-
-    /// <summary>The mixer reports that the clip has played to its end.</summary>
-    internal void Ended()
-    {
-        Voice = null;
-        IsPaused = false;
-    }
 
     // A voice cut off in mid-sound is faded out over a few milliseconds rather than silenced at once.
     private void Release()
