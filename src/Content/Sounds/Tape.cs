@@ -6,8 +6,6 @@ namespace SunnyPlatter.Content.Sounds;
 /// </summary>
 internal sealed class Tape(double seconds, bool loops)
 {
-    private const float VibratoCycle = 2 * MathF.PI;
-
     public float[] Left { get; } = new float[Synth.Frames(seconds)];
 
     public float[] Right { get; } = new float[Synth.Frames(seconds)];
@@ -20,21 +18,28 @@ internal sealed class Tape(double seconds, bool loops)
         var frames = Synth.Frames(hold + instrument.Release);
         var first = Synth.Frames(start);
         var (leftGain, rightGain) = Pan(pan);
-        Span<double> phases = stackalloc double[instrument.Partials.Length];
+        var partials = instrument.Partials;
+        Span<double> cycles = stackalloc double[partials.Length];
+        Span<float> fades = stackalloc float[partials.Length];
+        Span<float> fadeSteps = stackalloc float[partials.Length];
+        for (var p = 0; p < partials.Length; p++)
+        {
+            fades[p] = partials[p].Gain;
+            fadeSteps[p] = MathF.Exp(-partials[p].DecayPerSecond / Synth.Rate);
+        }
+
+        var vibratoStep = instrument.VibratoHz / Synth.Rate;
         for (var i = 0; i < frames; i++)
         {
             var t = i / (float)Synth.Rate;
             var level = Synth.Envelope(t, instrument.Attack, hold, instrument.Release) * gain;
-            if (level <= 0 && t > instrument.Attack)
-                continue;
-            var bend = 1 + (instrument.VibratoDepth * MathF.Sin(VibratoCycle * instrument.VibratoHz * t));
+            var bend = 1 + (instrument.VibratoDepth * Sine.At(vibratoStep * i));
             var sample = 0f;
-            for (var p = 0; p < phases.Length; p++)
+            for (var p = 0; p < cycles.Length; p++)
             {
-                var partial = instrument.Partials[p];
-                phases[p] += 2 * Math.PI * hz * partial.Ratio * bend / Synth.Rate;
-                var fade = partial.DecayPerSecond > 0 ? MathF.Exp(-partial.DecayPerSecond * t) : 1;
-                sample += partial.Gain * fade * (float)Math.Sin(phases[p]);
+                cycles[p] += hz * partials[p].Ratio * bend / Synth.Rate;
+                sample += fades[p] * Sine.At(cycles[p]);
+                fades[p] *= fadeSteps[p];
             }
 
             Add(first + i, sample * level * leftGain, sample * level * rightGain);
