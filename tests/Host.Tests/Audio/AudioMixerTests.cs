@@ -108,6 +108,7 @@ public sealed class AudioMixerTests
         var before = Clips.Render(test.Engine.Audio, 0.1f);
         ready.Set();
         Assert.True(slow.WaitLoaded(TimeSpan.FromSeconds(5)));
+        Assert.False(broken.WaitLoaded(TimeSpan.FromSeconds(5)));
         var after = Clips.Render(test.Engine.Audio, 0.1f);
 
         Assert.Equal(0, Clips.Peak(before));
