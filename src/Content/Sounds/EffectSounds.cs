@@ -45,14 +45,17 @@ internal static class EffectSounds
     {
         var tape = new Tape(0.45, loops: false);
         var noise = new Noise(0xB1B1);
-        var rustle = new LowPass(1800);
+        // Three gentle filters in a row: a rustle, not a hiss.
+        var rustle = new LowPass(1200);
+        var softer = new LowPass(1200);
+        var softest = new LowPass(1200);
         var phase = 0.0;
         for (var i = 0; i < tape.Length; i++)
         {
             var t = i / (float)Synth.Rate;
             phase += 2 * Math.PI * (70 + (90 * MathF.Exp(-t * 25))) / Synth.Rate;
             var thump = (float)Math.Sin(phase) * Synth.Envelope(t, 0.004f, 0, 0.25f) * MathF.Exp(-t * 12);
-            var rustling = rustle.Next(noise.Next()) * Synth.Envelope(t, 0.01f, 0.05f, 0.35f) * 0.9f;
+            var rustling = softest.Next(softer.Next(rustle.Next(noise.Next()))) * Synth.Envelope(t, 0.01f, 0.05f, 0.35f) * 2.5f;
             tape.Add(i, thump + rustling, thump + rustling);
         }
 
