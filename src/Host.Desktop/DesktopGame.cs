@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SunnyPlatter.Host.Storage;
 using SDL;
+using SunnyPlatter.Host.Desktop.Audio;
 using SunnyPlatter.Host.Desktop.Rendering;
 using SunnyPlatter.Host.Desktop.Ui;
 using SunnyPlatter.Host.Desktop.Windowing;
@@ -25,6 +26,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly WorldRenderer world;
     private readonly PictureRenderer pictures;
     private readonly UiPainter painter;
+    private readonly SdlAudioOutput sound;
     private RenderTarget? screen;
 
     private DesktopGame(ContentPack content, DesktopGameOptions options, SdlWindow window)
@@ -35,6 +37,7 @@ public sealed unsafe class DesktopGame : IDisposable
         world = new WorldRenderer(gl);
         pictures = new PictureRenderer(gl, world);
         painter = new UiPainter(gl, pictures);
+        sound = SdlAudioOutput.Open(options.Log);
 
         var (width, height) = PixelSize;
         var setup = new EngineSetup
@@ -46,6 +49,7 @@ public sealed unsafe class DesktopGame : IDisposable
             ScreenSize = new Vector2(width, height),
             Folder = new DataFolder(options.DataFolder),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
+            AudioOutput = sound,
         };
         Engine = new Engine(setup);
         Engine.Start();
@@ -150,6 +154,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public void Dispose()
     {
         End();
+        sound.Dispose();
         painter.Dispose();
         pictures.Dispose();
         world.Dispose();
@@ -185,10 +190,12 @@ public sealed unsafe class DesktopGame : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
                 Engine.SetPaused(true);
+                sound.Hold(true);
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 Engine.SetPaused(false);
+                sound.Hold(false);
                 return;
         }
 

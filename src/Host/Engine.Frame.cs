@@ -44,6 +44,7 @@ public sealed partial class Engine
         Steps.Run(Callback.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame, Clock);
         Scenes.BuryDestroyed();
+        Setup.AudioOutput.Pump(Audio, Clock.RealDelta);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using SunnyPlatter.Host.Audio;
 using SunnyPlatter.Host.Localization;
 using SunnyPlatter.Host.Services;
 using SunnyPlatter.Host.Storage;
@@ -57,6 +58,9 @@ public sealed partial class Engine
     public HostServices Services => Setup.Services;
 
     public TweenRunner Tweens { get; } = new();
+
+    /// <summary>The sources that play, mixed into what <see cref="EngineSetup.AudioOutput"/> plays.</summary>
+    public AudioMixer Audio { get; } = new();
 
     public InputState Input { get; } = new();
 

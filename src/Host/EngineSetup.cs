@@ -1,3 +1,4 @@
+using SunnyPlatter.Host.Audio;
 using SunnyPlatter.Host.Services;
 using SunnyPlatter.Host.Storage;
 
@@ -22,6 +23,9 @@ public sealed record EngineSetup
 
     /// <summary>Vibration, the network probe, the browser and the event reports.</summary>
     public HostServices Services { get; init; } = new();
+
+    /// <summary>Where the game's sound goes; by default nowhere, while time still passes for it.</summary>
+    public IAudioOutput AudioOutput { get; init; } = new SilentAudioOutput();
 
     /// <summary>The size of the picture in pixels, until a window reports another.</summary>
     public Vector2 ScreenSize { get; init; } = new(1280, 800);

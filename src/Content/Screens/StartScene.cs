@@ -1,4 +1,5 @@
 using SunnyPlatter.Content.Figures;
+using SunnyPlatter.Content.Sounds;
 using SunnyPlatter.Content.Ui;
 using SunnyPlatter.Game.Core.Progress;
 using SunnyPlatter.Game.Core.Settings;
@@ -23,7 +24,8 @@ public static class StartScene
             textObj = loadingLine,
             startingStage = GlobalData.I!.stageProfiles[0],
         });
-        return [title.Owner, controller.Owner, LoadingScreens.Build(), PopupHub.Build()];
+        // The sound comes first: loading the settings, the controller switches it on or off.
+        return [.. GameSounds.Build(GameContent.StartScene), title.Owner, controller.Owner, LoadingScreens.Build(), PopupHub.Build()];
     }
 
     private static Canvas TitleScreen(out Label loadingLine)

@@ -23,6 +23,10 @@ public sealed partial class GlobalSetting
             : OperatingSystem.IsIOS() ? Settings.PlatformType.IPHONE
             : Settings.PlatformType.DESKTOP;
         SunnyPlatter.Game.Sound.SoundManager.allVolume = sound ? 1 : 0;
+        if (sound)
+            SunnyPlatter.Game.Sound.MusicPlayer.I.Play();
+        else
+            SunnyPlatter.Game.Sound.MusicPlayer.I.Stop();
         if (haptic)
             zqUtil.VibrateOn();
         else

@@ -1,0 +1,135 @@
+using SunnyPlatter.Host.Audio;
+
+namespace SunnyPlatter.Host.Tests.Audio;
+
+public sealed class AudioMixerTests
+{
+    private const float Level = 0.5f;
+
+    [Fact]
+    public void A_source_plays_its_clip_to_the_end_and_reports_its_position_on_the_way()
+    {
+        using var test = new TestEngine();
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = Clips.Constant(Level, 0.5f) });
+
+        source.Play();
+        var first = Clips.Render(test.Engine.Audio, 0.25f);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.25f, source.Time, 0.01f);
+        Assert.Equal(Level, first[^1], 0.001f);
+        Clips.Render(test.Engine.Audio, 0.3f);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0, test.Engine.Audio.VoiceCount);
+    }
+
+    [Fact]
+    public void A_scheduled_start_is_silent_until_its_moment_and_starts_from_the_position_set()
+    {
+        using var test = new TestEngine();
+        var ramp = new AudioClip("ramp", [.. Enumerable.Range(0, AudioMixer.SampleRate).Select(i => i / (float)AudioMixer.SampleRate)]);
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = ramp });
+
+        source.Time = 0.5f;
+        source.PlayDelayed(0.1f);
+        var mixed = Clips.Render(test.Engine.Audio, 0.2f);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0, Clips.Peak(mixed.AsSpan(0, (int)(0.099f * AudioMixer.SampleRate) * 2)));
+        Assert.Equal(0.6f, mixed[^1], 0.01f);
+    }
+
+    [Fact]
+    public void A_looping_source_goes_round_its_clip_until_stopped()
+    {
+        using var test = new TestEngine();
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = Clips.Constant(Level, 0.1f), Loop = true });
+
+        source.Play();
+        var mixed = Clips.Render(test.Engine.Audio, 0.55f);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.05f, source.Time, 0.01f);
+        Assert.Equal(Level, mixed[^1], 0.001f);
+        source.Stop();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Starting_stopping_and_changing_volume_glide_instead_of_clicking()
+    {
+        using var test = new TestEngine();
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = Clips.Constant(Level, 2), Loop = true });
+
+        source.Play();
+        var start = Clips.Render(test.Engine.Audio, 0.2f);
+        source.Volume = 0.2f;
+        var quieter = Clips.Render(test.Engine.Audio, 0.2f);
+        source.Stop();
+        var stopped = Clips.Render(test.Engine.Audio, 0.2f);
+
+        // A jump from 0.5 to nothing in one frame would be a step of 0.5; five milliseconds make it a hundredth of that.
+        foreach (var part in new[] { start, quieter, stopped })
+            Assert.True(Clips.LargestStep(part) < 0.005f, $"a step of {Clips.LargestStep(part)}");
+        Assert.Equal(Level * 0.2f, quieter[^1], 0.001f);
+        Assert.Equal(0, stopped[^1], 0.001f);
+        Assert.Equal(0, test.Engine.Audio.VoiceCount);
+    }
+
+    [Fact]
+    public void Many_loud_sources_together_stay_below_full_scale()
+    {
+        using var test = new TestEngine();
+        for (var i = 0; i < 8; i++)
+            test.Add($"speaker {i}").Attach(new AudioSource { Clip = Clips.Constant(0.9f, 0.2f) }).Play();
+
+        var mixed = Clips.Render(test.Engine.Audio, 0.1f);
+
+        Assert.InRange(Clips.Peak(mixed), 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void A_clip_made_in_the_background_is_waited_for_and_a_failed_one_ends_the_play()
+    {
+        using var test = new TestEngine();
+        using var ready = new ManualResetEventSlim();
+        var slow = AudioClip.MadeInBackground("slow", () =>
+        {
+            ready.Wait();
+            return Enumerable.Repeat(Level, AudioMixer.SampleRate).ToArray();
+        });
+        var broken = AudioClip.MadeInBackground("broken", () => throw new InvalidOperationException("no"));
+        var waiting = test.Add("waiting").Attach(new AudioSource { Clip = slow });
+        var failing = test.Add("failing").Attach(new AudioSource { Clip = broken });
+
+        Assert.Equal(ClipState.Loading, slow.State);
+        waiting.Play();
+        failing.Play();
+        var before = Clips.Render(test.Engine.Audio, 0.1f);
+        ready.Set();
+        Assert.True(slow.WaitLoaded(TimeSpan.FromSeconds(5)));
+        Assert.False(broken.WaitLoaded(TimeSpan.FromSeconds(5)));
+        var after = Clips.Render(test.Engine.Audio, 0.1f);
+
+        Assert.Equal(0, Clips.Peak(before));
+        Assert.True(waiting.IsPlaying);
+        Assert.Equal(Level, after[^1], 0.001f);
+        Assert.Equal(ClipState.Failed, broken.State);
+        Assert.False(failing.IsPlaying);
+    }
+
+    [Fact]
+    public void Without_an_output_time_still_passes_for_the_sounds()
+    {
+        using var test = new TestEngine();
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = Clips.Constant(Level, 0.5f) });
+
+        source.Play();
+        test.Seconds(0.25f);
+        Assert.True(source.IsPlaying);
+        test.Seconds(0.5f);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0.75, test.Engine.Audio.Time, 0.02);
+    }
+}
