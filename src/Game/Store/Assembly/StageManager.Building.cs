@@ -77,6 +77,7 @@ public sealed partial class StageManager
     /// </summary>
     public void OpenNextSigns()
     {
+        GiveFirstMoney();
         var waiting = unlockObjectList.Where(slot => !slot.MyObject.Owner.Active && slot.UnlockSignObject is { Active: false }).ToList();
         if (waiting.Count == 0)
             return;
@@ -85,6 +86,20 @@ public sealed partial class StageManager
             return;
         foreach (var slot in waiting.Where(slot => myStage.openings.GetOpenObjectTutorialNumber(slot.Type) == next))
             OpenBuildSign(slot.Type, arrow: false, camera: false);
+    }
+
+    // A store with nothing built yet lays out the money for its first sign, if the player cannot pay it.
+    private void GiveFirstMoney()
+    {
+        if (unlockObjectList.Any(slot => slot.MyObject.Owner.Active) || myStage.FirstMoney?.FindBelow<Money.StackMoney>() is not { } pile)
+            return;
+        var first = unlockObjectList.MinBy(slot => myStage.openings.GetOpenObjectTutorialNumber(slot.Type));
+        var price = first is null ? 0 : GameInfo.Instance?.GetUnlockPrice((int)first.Type) ?? 0;
+        var missing = price - GameInfo.Money - pile.Owed;
+        if (missing <= 0)
+            return;
+        myStage.FirstMoney!.Active = true;
+        pile.Stack(missing, 1);
     }
 
     // A built slot moves the saved progress on to its step, so the store comes back built after a restart.
