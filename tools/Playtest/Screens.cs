@@ -1,5 +1,8 @@
 using SunnyPlatter.Content;
 using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Store.Avatar;
+using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Ui.Popups;
 
@@ -20,8 +23,30 @@ internal static class Screens
         new("start", "the start scene is loaded", session => session.Engine.Scenes.IsLoaded(GameContent.StartScene), SettleSeconds: 1),
         new("loading", "the first loading screen shows", IsLoadingShown, SettleSeconds: 0.8f),
         new("store", "the first store plays", session => GameInfo.Instance is { IsPlaying: true } && !IsLoadingShown(session), SettleSeconds: 1),
+        new("busy", "guests eat and pay in a built store", IsBusy, Act: BuildAndServe, TimeoutSeconds: 80, SettleSeconds: 3),
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
+
+    // The store as if played for a while: built to a late step, the counter stocked and the avatar at the till.
+    private static void BuildAndServe(PlaySession session)
+    {
+        const int BusyStep = 30;
+        const int Dishes = 24;
+        GameInfo.Instance!.SetTutorialNumber(BusyStep);
+        GameInfo.Money = 2500;
+        var stage = StageManager.Instance!;
+        stage.myStage.Init();
+        stage.OpenNextSigns();
+        for (var i = 0; i < Dishes; i++)
+            stage.counter!.myStack.StackFood();
+        var till = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace");
+        Player.Instance.Owner.Position = till.Position;
+    }
+
+    private static bool IsBusy(PlaySession session) =>
+        StageManager.Instance is { } stage
+        && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 2
+        && stage.counter!.myMoneyStack.myMoney > 0;
 
     private static bool IsLoadingShown(PlaySession session) =>
         session.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active == true;
