@@ -27,6 +27,8 @@ internal static class Screens
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
 
+    private const float FastForward = 4;
+
     // The store as if played for a while: built to a late step, the counter stocked and the avatar at the till.
     private static void BuildAndServe(PlaySession session)
     {
@@ -41,12 +43,20 @@ internal static class Screens
             stage.counter!.myStack.StackFood();
         var till = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace");
         Player.Instance.Owner.Position = till.Position;
+
+        // Guests take a while to walk in and sit down; the picture need not wait for them in real time.
+        session.Engine.Clock.TimeScale = FastForward;
     }
 
-    private static bool IsBusy(PlaySession session) =>
-        StageManager.Instance is { } stage
-        && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 2
-        && stage.counter!.myMoneyStack.myMoney > 0;
+    private static bool IsBusy(PlaySession session)
+    {
+        var busy = StageManager.Instance is { } stage
+            && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3
+            && stage.counter!.myMoneyStack.myMoney > 0;
+        if (busy)
+            session.Engine.Clock.TimeScale = 1;
+        return busy;
+    }
 
     private static bool IsLoadingShown(PlaySession session) =>
         session.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active == true;

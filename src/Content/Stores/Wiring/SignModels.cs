@@ -8,8 +8,8 @@ namespace SunnyPlatter.Content.Stores.Wiring;
 /// <summary>The pay-over-time signs on the floor: a plate that glows where to stand, and a card with its price and gauge.</summary>
 public static class SignModels
 {
-    private const float PlateSide = 1.5f;
-    private const float TriggerSide = 1.2f;
+    private const float PlateSide = 1.3f;
+    private const float TriggerSide = 1.0f;
     private const float CardHeight = 0.4f;
     private static readonly Vector2 CardSize = new(250, 150);
     private static readonly Vector2 GaugeSize = new(210, 26);

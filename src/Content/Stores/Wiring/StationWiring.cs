@@ -69,7 +69,7 @@ public static class StationWiring
         var model = PackingTable.Build(palette);
         var root = model.Root;
         Colliders.Solid(root, new Vector2(2.2f, 1.0f));
-        Colliders.Trigger(root, "PackTable", model.EmployGoStack.LocalPosition, new Vector2(1.1f, 1.0f));
+        Colliders.Trigger(root, "PackTable", model.EmployGoStack.LocalPosition, new Vector2(0.9f, 1.0f));
         return root.Attach(new PackTable
         {
             myStack = Pile(model.Pile),

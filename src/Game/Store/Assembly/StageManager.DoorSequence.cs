@@ -52,16 +52,23 @@ public sealed partial class StageManager
             });
     }
 
-    // The turn shows the door from the street, and ends facing it from outside.
+    // The turn shows the door from the street, and ends facing it from outside; it takes the short way round.
     private (float Turn, float Heading) DoorTurn()
     {
         var rootYaw = myStage.Owner.Yaw;
-        return myStage.StageNumber switch
+        var (turn, heading) = myStage.StageNumber switch
         {
-            2 or 4 => (45, 220),
-            1 => (-180 - rootYaw, 140),
-            5 => (-rootYaw, 220),
-            _ => (-45, -220),
+            2 or 4 => (45f, 220f),
+            1 => (-180 - rootYaw, 140f),
+            5 => (-rootYaw, 220f),
+            _ => (-45f, -220f),
         };
+        return (ShortWay(turn), heading);
+    }
+
+    private static float ShortWay(float degrees)
+    {
+        var turn = ((degrees % 360) + 360) % 360;
+        return turn > 180 ? turn - 360 : turn;
     }
 }
