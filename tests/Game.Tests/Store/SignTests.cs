@@ -77,4 +77,22 @@ public sealed class SignTests
         Assert.Equal(0, GameInfo.Jewel);
         Assert.Equal(level + 1, GameInfo.Instance.GetGimmickLevel((int)ObjectType.Machine1));
     }
+
+    [Fact]
+    public void Standing_on_an_upgrade_sign_raises_the_grill_a_level_and_it_cooks_faster()
+    {
+        using var game = StoreGame.InStore(step: 30, money: 5000);
+        var grill = StoreGame.Stage.machine1!;
+        var info = GameInfo.Instance!;
+        var level = info.GetGimmickLevel((int)ObjectType.Machine1);
+        var speed = info.GetGimmickSpeed((int)ObjectType.Machine1);
+        var sign = grill.UpgradeSign!;
+        Assert.True(sign.Owner.IsActiveInScene);
+
+        game.StandOn(sign.Owner);
+        game.Until("the grill is a level up", () => info.GetGimmickLevel((int)ObjectType.Machine1) == level + 1);
+        Assert.True(info.GetGimmickSpeed((int)ObjectType.Machine1) > speed);
+        Assert.True(GameInfo.Money < 5000);
+        game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
+    }
 }

@@ -11,8 +11,8 @@ public static class SignModels
     private const float PlateSide = 1.3f;
     private const float TriggerSide = 1.0f;
     private const float CardHeight = 0.4f;
-    private static readonly Vector2 CardSize = new(250, 150);
-    private static readonly Vector2 GaugeSize = new(210, 26);
+    private static readonly Vector2 CardSize = new(190, 112);
+    private static readonly Vector2 GaugeSize = new(158, 20);
 
     /// <summary>A sign that builds its slot's station.</summary>
     public static BuildSign_build Build(SceneObject slot, Vector3 at, StorePalette palette)
@@ -53,18 +53,18 @@ public static class SignModels
         var card = root.Add("Card");
         card.Attach(new UiRect { SizeDelta = CardSize });
         card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0) });
-        var back = Kit.Box(card, "Back", Palette.Cream, CardSize, 36);
+        var back = Kit.Box(card, "Back", Palette.Cream, CardSize, 28);
         back.OutlineColor = color.Darker(0.2f);
         back.OutlineWidth = 6;
         back.RaycastTarget = false;
-        var level = Kit.Icon(card, icon, new Vector2(54)).At(new Vector2(0.18f, 0.66f));
-        var hire = Kit.Icon(card, "Shirt", new Vector2(54)).At(new Vector2(0.18f, 0.66f));
+        var level = Kit.Icon(card, icon, new Vector2(40)).At(new Vector2(0.18f, 0.66f));
+        var hire = Kit.Icon(card, "Shirt", new Vector2(40)).At(new Vector2(0.18f, 0.66f));
         hire.Owner.Active = false;
-        var price = Kit.OutlinedText(card, "Price", "0", new Vector2(160, 64), 52, Palette.Ink).At(new Vector2(0.62f, 0.66f));
+        var price = Kit.OutlinedText(card, "Price", "0", new Vector2(120, 50), 40, Palette.Ink).At(new Vector2(0.62f, 0.66f));
         price.Color = Palette.Money;
-        var track = Kit.Box(card, "Track", Palette.Ink.WithAlpha(0.25f), GaugeSize, 13).At(new Vector2(0.5f, 0.24f));
+        var track = Kit.Box(card, "Track", Palette.Ink.WithAlpha(0.25f), GaugeSize, 10).At(new Vector2(0.5f, 0.24f));
         track.RaycastTarget = false;
-        var gauge = Kit.Fill(track.Owner, "Gauge", Palette.Money, 13);
+        var gauge = Kit.Fill(track.Owner, "Gauge", Palette.Money, 10);
         gauge.Fill = FillMethod.Horizontal;
         gauge.FillAmount = 0;
         gauge.RaycastTarget = false;
