@@ -56,4 +56,26 @@ public sealed class ServingTests
         game.StandOn(StoreGame.Stage.trashCan!.Owner);
         game.Until("the plates are thrown away", () => StoreGame.Avatar.myStack!.Count == 0);
     }
+
+    [Fact]
+    public void The_avatar_comes_back_at_the_restart_place_carrying_its_dishes_and_touching_nothing()
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var grill = StoreGame.Stage.machine1!;
+        game.Until("the grill has cooked", () => grill.myStack.Count >= 3);
+        game.StandOn(grill.goPosTrans!);
+        game.Until("the avatar carries dishes", () => StoreGame.Avatar.myStack!.Count >= 3);
+        game.StandOn(StoreGame.Stage.counter!.Trigger("WorkPlace"));
+        var carried = StoreGame.Avatar.myStack!.Count;
+
+        game.Restart();
+        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.Seconds(2);
+
+        Assert.Equal(carried, StoreGame.Avatar.myStack!.Count);
+        Assert.Equal(StackObjectType.Food, StoreGame.Avatar.myStack.Kind);
+        var restart = StoreGame.Stage.GetTransform(TransformKind.Player_ReStart)!;
+        Assert.True(Vector3.Distance(restart.Position, StoreGame.Avatar.Owner.Position) < 0.1f);
+        Assert.Null(StoreGame.Avatar.onColliderObj);
+    }
 }

@@ -90,8 +90,8 @@ public static class FirstStore
             DriveThroughSign: new Spot(16.1f, -12.6f, 90)),
         Waypoints = new StoreWaypoints
         {
-            PlayerStart = new Spot(QueueX, 4.1f, 180),
-            PlayerRestart = new Spot(QueueX, 4.1f, 180),
+            PlayerStart = new Spot(3.2f, 4.5f, 180),
+            PlayerRestart = new Spot(3.2f, 4.5f, 180),
             EmployHr = new Spot(-9.2f, 2.2f, 180),
             CustomerFirstStart = new Spot(-4, -9.4f, 90),
             CustomerInit = new Spot(-17, -9.2f, 90),
