@@ -67,7 +67,7 @@ public static class StoreGameScene
         var rules = new SceneObject("Rules");
         rules.Attach(new GameInfo());
         rules.Attach(new SaveLoadData());
-        rules.Attach(new UIManager());
+        rules.Attach(new UIManager { OP_MaxUI = Badges.Full, OP_2XUI = Badges.Twice, OP_3XUI = Badges.Thrice });
         rules.Add("StageManager").Attach(new StageManager { myStage = stage });
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
         rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });

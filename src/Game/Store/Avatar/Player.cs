@@ -137,7 +137,12 @@ public sealed partial class Player : PoolBehaviour, IContactListener
             return;
         }
 
-        maxUI ??= UIManager.Instance?.GetMaxUI();
+        if (maxUI is null)
+        {
+            maxUI = UIManager.Instance?.GetMaxUI();
+            maxUI?.SetParent(Owner, keepWorldPose: false);
+        }
+
         if (maxUI is null)
             return;
         maxUI.Active = true;
