@@ -7,7 +7,7 @@ using SunnyPlatter.Game.Store.Stacks;
 namespace SunnyPlatter.Game.Store.Assembly;
 
 /// <summary>The root of a store: its number, its places, its build slots, its pooled things and what may come in.</summary>
-public sealed class StagePrefab : Component
+public sealed partial class StagePrefab : Component
 {
     private const int RoomClosedChild = 2;
 
