@@ -95,4 +95,18 @@ public sealed class SignTests
         Assert.True(GameInfo.Money < 5000);
         game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
     }
+
+    [Fact]
+    public void Building_past_the_upgrade_step_shows_the_upgrade_signs_of_the_stations_that_stand()
+    {
+        using var game = StoreGame.InStore(step: 25, money: 2000);
+        var grillSign = StoreGame.Stage.machine1!.UpgradeSign!;
+        Assert.False(grillSign.Owner.IsActiveInScene);
+        var slot = StoreGame.Stage.GetUnlockObject(ObjectType.SaleEvent)!;
+        game.Until("the next sign opens", () => slot.UnlockSignObject!.Active);
+
+        game.StandOn(slot.UnlockSignObject!);
+        game.Until("the stand is built", () => slot.MyObject.Owner.IsActiveInScene);
+        game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
+    }
 }

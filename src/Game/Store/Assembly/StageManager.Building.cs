@@ -11,6 +11,7 @@ public sealed partial class StageManager
     private const float InitAt = 0.6f;
     private const float EffectEnd = 0.9f;
     private const float SignRestScale = 0.95f;
+    private const int UpgradeSignStep = 26;
 
     /// <summary>The pop-in of a slot's station; the slot's after-build rules follow unless a callback replaces them.</summary>
     public void Build(Equipment station, Action? callback)
@@ -108,8 +109,16 @@ public sealed partial class StageManager
         if (GameInfo.Instance is not { } game)
             return;
         var step = myStage.openings.GetOpenObjectTutorialNumber(type);
-        if (step != BuildSteps.Never && step > game.GetTutorialNumber())
+        var was = game.GetTutorialNumber();
+        if (step != BuildSteps.Never && step > was)
             game.SetTutorialNumber(step);
         Tween.After(InitAt + PopSeconds, OpenNextSigns, Owner);
+
+        // Reaching the step of the upgrade signs shows them on the stations that already stand.
+        if (was >= UpgradeSignStep || step < UpgradeSignStep)
+            return;
+        foreach (var slot in unlockObjectList.Where(slot => slot.Type is ObjectType.Counter or ObjectType.DrivingThr or ObjectType.Machine1
+            or ObjectType.Machine2 && slot.MyObject.Owner.Active))
+            slot.AfterUnlockObject();
     }
 }
