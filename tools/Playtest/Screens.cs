@@ -1,5 +1,8 @@
 using SunnyPlatter.Content;
 using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Store.Avatar;
+using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Game.Ui.Settings;
 using SunnyPlatter.Game.Ui.Loading;
@@ -23,9 +26,43 @@ internal static class Screens
         new("loading", "the first loading screen shows", IsLoadingShown, SettleSeconds: 0.8f),
         new("store", "the first store plays", session => GameInfo.Instance is { IsPlaying: true } && !IsLoadingShown(session), SettleSeconds: 1),
         new("settings", "the settings popup is open", IsSettingsOpen, Act: session => session.Tap("Hud", "Settings"), SettleSeconds: 0.8f),
-        new("busy", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
+        new("busy", "guests eat and pay in a built store", IsBusy, Act: BuildAndServe, TimeoutSeconds: 80, SettleSeconds: 3),
+        new("hud", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
+
+    private const float FastForward = 4;
+
+    // The store as if played for a while: built to a late step, the counter stocked and the avatar at the till.
+    private static void BuildAndServe(PlaySession session)
+    {
+        session.Tap("Settings", "Close");
+        session.Seconds(0.5f);
+        const int BusyStep = 30;
+        const int Dishes = 24;
+        GameInfo.Instance!.SetTutorialNumber(BusyStep);
+        GameInfo.Money = 2500;
+        var stage = StageManager.Instance!;
+        stage.myStage.Init();
+        stage.OpenNextSigns();
+        for (var i = 0; i < Dishes; i++)
+            stage.counter!.myStack.StackFood();
+        var till = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace");
+        Player.Instance.Owner.Position = till.Position;
+
+        // Guests take a while to walk in and sit down; the picture need not wait for them in real time.
+        session.Engine.Clock.TimeScale = FastForward;
+    }
+
+    private static bool IsBusy(PlaySession session)
+    {
+        var busy = StageManager.Instance is { } stage
+            && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3
+            && stage.counter!.myMoneyStack.myMoney > 0;
+        if (busy)
+            session.Engine.Clock.TimeScale = 1;
+        return busy;
+    }
 
     private static bool IsLoadingShown(PlaySession session) =>
         session.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active == true;
@@ -39,8 +76,6 @@ internal static class Screens
     // The heads-up display at work: a guide line, an arrow over the counter, points just gained and money on its way.
     private static void MakeBusy(PlaySession session)
     {
-        session.Tap("Settings", "Close");
-        session.Seconds(0.5f);
         var hud = session.Engine.Scenes.Find<UIManager>()!;
         hud.setMoney(12_450);
         hud.setJewel(18);

@@ -66,9 +66,9 @@ public static class FirstStore
         [
             new(Door, new Spot(1, -7, 180), BuildSign: new(1, -5.6f)),
             new(Counter, new Spot(QueueX, CounterZ, 180), BuildSign: new(QueueX, CounterZ), UpgradeSign: new(6.3f, 3.6f), EmploySign: new(1.2f, 3.6f)),
-            new(Machine1, new Spot(6.2f, MachineRow, 180), BuildSign: new(6.2f, MachineRow), UpgradeSign: new(7.9f, 4.6f)),
-            new(Machine2, new Spot(2.8f, MachineRow, 180), BuildSign: new(2.8f, MachineRow), UpgradeSign: new(1.1f, 4.6f)),
-            new(PackingTable, new Spot(8.9f, 6.1f, 180), BuildSign: new(8.9f, 6.1f), UpgradeSign: new(7.4f, 4.3f)),
+            new(Machine1, new Spot(6.2f, MachineRow, 180), BuildSign: new(6.2f, MachineRow), UpgradeSign: new(6.65f, 4.9f)),
+            new(Machine2, new Spot(2.8f, MachineRow, 180), BuildSign: new(2.8f, MachineRow), UpgradeSign: new(0.3f, 4.7f)),
+            new(PackingTable, new Spot(8.9f, 6.1f, 180), BuildSign: new(8.9f, 6.1f), UpgradeSign: new(10.1f, 4.6f)),
             new(DrivingThr, new Spot(11, 3.2f, 90), BuildSign: new(9.8f, 3.2f), UpgradeSign: new(9.5f, 1.2f), EmploySign: new(8.2f, 2.4f)),
             new(HR, new Spot(-9.5f, 3.5f), BuildSign: new(-8.2f, 3.3f)),
             new(Upgrade, new Spot(-9.5f, -3.5f), BuildSign: new(-8.2f, -3.3f)),
@@ -90,8 +90,8 @@ public static class FirstStore
             DriveThroughSign: new Spot(16.1f, -12.6f, 90)),
         Waypoints = new StoreWaypoints
         {
-            PlayerStart = new Spot(QueueX, 4.1f, 180),
-            PlayerRestart = new Spot(QueueX, 4.1f, 180),
+            PlayerStart = new Spot(3.2f, 4.5f, 180),
+            PlayerRestart = new Spot(3.2f, 4.5f, 180),
             EmployHr = new Spot(-9.2f, 2.2f, 180),
             CustomerFirstStart = new Spot(-4, -9.4f, 90),
             CustomerInit = new Spot(-17, -9.2f, 90),

@@ -9,6 +9,9 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     // A thing this close to the edge of the screen counts as out of view.
     private const float VisibleMarginPixels = 100;
 
+    // The tutorial opens the first signs a moment after the store is assembled.
+    private const float SignOpenDelay = 0.5f;
+
     public required StagePrefab myStage;
 
     /// <summary>First step of a store's start: its number, its tables, its root switched on.</summary>
@@ -21,13 +24,10 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     }
 
     /// <summary>Second step, once the game state exists and the clock plays.</summary>
-    public void OnGameStart() => Init();
-
-    /// <summary>The assembly of the store.</summary>
-    public void Init()
+    public void OnGameStart()
     {
-        Log.Info(" StageManager : Init() ");
-        FollowCamera.Instance?.InitCamera();
+        Init();
+        Tween.After(SignOpenDelay, OpenNextSigns, Owner);
     }
 
     public SceneObject? GetTransform(TransformKind kind)
@@ -45,6 +45,9 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
             TransformKind.Customer_Inside => places.CustomerInsideInPos,
             TransformKind.Customer_InsideOut => places.CusmonerInsideOutPos,
             TransformKind.Customer_End => places.CustomerEndPos,
+            TransformKind.Customer_Counter => counter?.Pos_customerLine,
+            TransformKind.Employ_GoCounter => counter?.pos_employeeGo,
+            TransformKind.Employ_GoTrashCan => trashCan?.employ_goPos,
             TransformKind.Delivery => places.DeliveryPos,
             TransformKind.Car_Start => places.CarStartPos,
             TransformKind.Car_Order => places.CarOrderPos,

@@ -1,13 +1,28 @@
+using SunnyPlatter.Host.Physics;
+using SunnyPlatter.Game.Store.Customers;
+using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Game.Store.Signs;
+using SunnyPlatter.Game.Store.Stacks;
+
 namespace SunnyPlatter.Game.Store.Assembly;
 
-/// <summary>The root of a store: its number, its places, its build slots and what may come in.</summary>
-public sealed class StagePrefab : Component
+/// <summary>The root of a store: its number, its places, its build slots, its pooled things and what may come in.</summary>
+public sealed partial class StagePrefab : Component
 {
+    private const int RoomClosedChild = 2;
+
     public int StageNumber = 1;
     public SkinFlags myPlayerSkin;
     public required StageTransforms StageTrans;
     public required SceneObject buildAll;
+    public BuildSteps openings = new();
+    public SceneObject? FirstMoney;
     public SceneObject? DrivingThr_sign;
+    public SceneObject? TrashCan;
+    public Template<Food>? OP_Food;
+    public Template<Pack>? OP_Pack;
+    public Template<Stacks.Money>? OP_Money;
+    public Template<Trash>? OP_Trash;
 
     public bool isCounterOpen;
     public bool isDriveThrOpen;
@@ -16,6 +31,53 @@ public sealed class StagePrefab : Component
     public bool isFanFignEventStart;
     public bool isFanSignEventFirst;
 
+    public IEnumerable<UnlockObject> Slots => buildAll.Children.Select(child => child.Find<UnlockObject>()).OfType<UnlockObject>();
+
+    /// <summary>A store (re)start: everyone sent home, the built slots restored, the avatar readied.</summary>
+    public void Init()
+    {
+        Log.Info("Stage ::::: Init()");
+        StopRoutines();
+        if (AIManager.Instance is { } ai)
+        {
+            for (var i = ai.customerList.Count - 1; i >= 0; i--)
+                ai.customerList[i].ReleaseMe();
+        }
+
+        DrivingThr_sign?.Active = false;
+        ShowRoomBarrier(ObjectType.HR, true);
+        ShowRoomBarrier(ObjectType.Upgrade, true);
+        isCounterOpen = isDriveThrOpen = false;
+        SetUnlock();
+        AIManager.Instance?.Init();
+        UIManager.Instance?.Init();
+        Player.Instance.OnReady();
+    }
+
+    /// <summary>Builds again every slot that the saved progress has reached.</summary>
+    public void SetUnlock()
+    {
+        FirstMoney?.Active = false;
+        isCounterOpen = isDriveThrOpen = false;
+        var game = GameInfo.Instance;
+        var step = game?.GetTutorialNumber() ?? 0;
+        var points = 0;
+        foreach (var slot in Slots)
+        {
+            if (openings.GetOpenObjectTutorialNumber(slot.Type) <= step)
+            {
+                slot.MyObject.ObjectActive(true);
+                slot.UnlockSignObject?.Active = false;
+                slot.AfterUnlockObject();
+                if (slot.Type is ObjectType.HR or ObjectType.Upgrade)
+                    ShowRoomBarrier(slot.Type, false);
+                points += game?.GetUnlockPoint((int)slot.Type) ?? 0;
+            }
+
+            game?.SetPoint(points);
+        }
+    }
+
     public void OpenCounter() => isCounterOpen = true;
 
     public bool GetCounterOpen() => isCounterOpen;
@@ -23,8 +85,7 @@ public sealed class StagePrefab : Component
     public void OpenDriveThr()
     {
         isDriveThrOpen = true;
-        if (DrivingThr_sign is not null)
-            DrivingThr_sign.Active = true;
+        DrivingThr_sign?.Active = true;
     }
 
     public bool GetDriveThrIsOpen() => isDriveThrOpen;
@@ -44,4 +105,14 @@ public sealed class StagePrefab : Component
     public void SetFanSignEventFirst(bool on) => isFanSignEventFirst = on;
 
     public bool GetFansSignEventFirst() => isFanSignEventFirst;
+
+    public void OpenBuildSign(SceneObject station) => station.Find<BoxCollider>()?.Enabled = true;
+
+    // A closed room shows a barrier across its doorway, the slot's third child, until the room is opened.
+    private void ShowRoomBarrier(ObjectType type, bool show)
+    {
+        var slot = Slots.FirstOrDefault(slot => slot.Type == type);
+        if (slot is not null && slot.Owner.Children.Count > RoomClosedChild)
+            slot.Owner.Children[RoomClosedChild].Active = show;
+    }
 }

@@ -1,8 +1,36 @@
+using SunnyPlatter.Host.Animation;
+using SunnyPlatter.Host.Physics;
+using SunnyPlatter.Game.Store.Customers;
+using SunnyPlatter.Game.Store.Signs;
+using SunnyPlatter.Game.Store.Stacks;
+using SunnyPlatter.Game.Store.Stations;
+
 namespace SunnyPlatter.Game.Store.Avatar;
 
-/// <summary>The figure the player steers through a store.</summary>
-public sealed partial class Player : Component
+/// <summary>The figure the player steers through a store: it carries a pile and reacts to whatever it walks onto.</summary>
+public sealed partial class Player : PoolBehaviour, IContactListener
 {
+    public MovingCharacter? myChar;
+    public Stack? myStack;
+    public Stack? moneyStack;
+    public SceneObject? fx_move;
+    public SceneObject? fx_floor;
+    public SceneObject? fx_dripping;
+    public float speed;
+    public SceneObject? maxUI;
+    public Collider? onColliderObj;
+    public Table? myTable;
+    public Customer? eventCustomer;
+    public BuildSign? myBuildSign;
+    public bool isMoveMoneyFromPlayer;
+    public bool isCoroutineIng;
+    public SkinFlags mySkin;
+    public float SpeedX = 1;
+    public float StackX = 1;
+    public Vector3 playerStackPos;
+    public Quaternion playerStackRotate;
+    public bool isCustomerStay;
+
     /// <summary>The avatar of the loaded scenes; asking when there is none makes one.</summary>
     public static Player Instance
     {
@@ -20,12 +48,146 @@ public sealed partial class Player : Component
         }
     }
 
-    /// <summary>Readies the avatar for a store's start.</summary>
+    private static GameInfo? Game => GameInfo.Instance;
+
+    private static GameProperty Tuning => Game?.property ?? GameProperty.I ?? new GameProperty();
+
+    /// <summary>Readies the avatar for a store's start: empty hands, then the pile it carried when the store was left.</summary>
     public void OnReady()
     {
-        if (GameInfo.Instance is { MyData.TutorialNumber: <= 2 }
-            && StageManager.Instance?.GetTransform(TransformKind.Player_Start) is { } start)
-            Owner.Position = start.Position;
+        if (myStack is null)
+            return;
+        myStack.DeleteAll();
+        if (moneyStack is not null)
+        {
+            for (var i = moneyStack.Owner.Children.Count - 1; i >= 0; i--)
+                moneyStack.Owner.Children[i].Find<PoolBehaviour>()?.Despawn();
+        }
+
+        if (!myStack.Owner.IsActiveInScene)
+            return;
+        SetMyMaxStack();
+        var (kind, count) = (Game?.GetPlayerStackType() ?? StackObjectType.Empty, Game?.GetPlayerStackNumber() ?? 0);
+        if (kind != StackObjectType.Empty && count > 0)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                switch (kind)
+                {
+                    case StackObjectType.Food: myStack.StackFood(); break;
+                    case StackObjectType.Pack: myStack.StackPacks(); break;
+                    case StackObjectType.Trash: myStack.StackTrash(visible: true, stacked: true); break;
+                }
+            }
+
+            myChar?.PickUp(true);
+        }
+
+        if (Game is { MyData.TutorialNumber: <= 2 } && StageManager.Instance?.GetTransform(TransformKind.Player_Start) is { } start)
+        {
+            SetPostion(start.Position.X, start.Position.Y, start.Position.Z);
+            return;
+        }
+
+        // Otherwise the avatar stands where the store was left.
+        Game?.InitPlayerPosition();
+        if (Game?.GetPlayerPostion() is { } saved && saved != Vector3.Zero)
+            Owner.Position = saved;
+    }
+
+    public void SetMyMaxStack()
+    {
+        if (StackX == 0)
+            StackX = 1;
+        myStack?.SetMaxStack((int)MathF.Ceiling(StackX * (Game?.playerMaxStack ?? 1)));
+    }
+
+    public void SetSpeed()
+    {
+        speed = MathF.Min((((Game?.playerSpeed ?? Tuning.playerSpeed) + GameInfo.SpeedPlus) * SpeedX), Tuning.playerSpeedMax);
+        myChar?.SetAnimationSpeed(((speed - Tuning.playerSpeed) / 5) + 1);
+    }
+
+    public float GetSpeed() => speed;
+
+    public void SetPostion(float x, float y, float z)
+    {
+        Owner.Position = new Vector3(x, y, z);
+        Game?.SetPlayerPosition(x, y, z);
+    }
+
+    public void Move(bool walk)
+    {
+        myChar?.Move(walk);
+        if (!walk)
+            fx_move?.Active = false;
+    }
+
+    public void GetFrom(Stack source, StackObjectType type, Action? done)
+    {
+        SetMyMaxStack();
+        myStack?.GetObject(source, type, done, keepWaiting: true);
+    }
+
+    public void MaxUI(bool show)
+    {
+        if (!show)
+        {
+            maxUI?.Active = false;
+            return;
+        }
+
+        if (maxUI is null)
+        {
+            maxUI = UIManager.Instance?.GetMaxUI();
+            maxUI?.SetParent(Owner, keepWorldPose: false);
+        }
+
+        if (maxUI is null)
+            return;
+        maxUI.Active = true;
+        maxUI.Position = Owner.Position + new Vector3(0, 3.5f, -1);
+    }
+
+    public Animator? GetAnimator() => myChar?.animator;
+
+    public Stack? GetStack() => myStack;
+
+    public MovingCharacter? GetChar() => myChar;
+
+    protected override void OnEnable()
+    {
+        myChar = Owner.Find<MovingCharacter>();
+        myChar?.Init();
+        if (myStack is null)
+            return;
+        playerStackPos = myStack.Owner.LocalPosition;
+        playerStackRotate = myStack.Owner.LocalRotation;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Game is not { IsPlaying: true } game || myStack is null)
+            return;
+        myChar?.StackGradient(myStack);
+        if (myStack.Count == 0)
+        {
+            myChar?.PickUp(false);
+            game.SetPlayerStackInfo(0, 0);
+            MaxUI(false);
+        }
+        else
+        {
+            myChar?.PickUp(true);
+            game.SetPlayerStackInfo((int)myStack.Kind, myStack.Count);
+            MaxUI(myStack.Count >= myStack.stackMax && myStack.Kind != StackObjectType.Trash);
+        }
+
+        var walking = myChar?.IsMove ?? false;
+        if (walking)
+            SetSpeed();
+        fx_move?.Active = walking;
+        game.SetPlayerPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
     }
 
     private sealed class Slot

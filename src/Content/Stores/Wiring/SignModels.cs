@@ -1,0 +1,73 @@
+using SunnyPlatter.Content.Models;
+using SunnyPlatter.Content.Models.Kit;
+using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Store.Signs;
+
+namespace SunnyPlatter.Content.Stores.Wiring;
+
+/// <summary>The pay-over-time signs on the floor: a plate that glows where to stand, and a card with its price and gauge.</summary>
+public static class SignModels
+{
+    private const float PlateSide = 1.3f;
+    private const float TriggerSide = 1.0f;
+    private const float CardHeight = 0.4f;
+    private static readonly Vector2 CardSize = new(190, 112);
+    private static readonly Vector2 GaugeSize = new(158, 20);
+
+    /// <summary>A sign that builds its slot's station.</summary>
+    public static BuildSign_build Build(SceneObject slot, Vector3 at, StorePalette palette)
+    {
+        var root = slot.Add("BuildSign", at);
+        var (label, gauge, money, _, _) = Dress(root, palette.Brand, "Lock");
+        return root.Attach(new BuildSign_build { type = SignType.Build, priceTxt = label, fillImage = gauge, moneyTrans = money });
+    }
+
+    /// <summary>A station's upgrade or hire sign.</summary>
+    public static BuildSign_upgrade Upgrade(SceneObject station, Vector3 at)
+    {
+        var root = station.Add("UpgradeSign", at);
+        var (label, gauge, money, hire, level) = Dress(root, Palette.Teal, "Clock");
+        return root.Attach(new BuildSign_upgrade
+        {
+            type = SignType.Upgrade,
+            priceTxt = label,
+            fillImage = gauge,
+            moneyTrans = money,
+            imgEmploy = hire,
+            imgTime = level,
+            moneyObj = label.Owner,
+        });
+    }
+
+    private static (Label Price, Image Gauge, SceneObject Money, SceneObject Hire, SceneObject Level) Dress(SceneObject root, Color color, string icon)
+    {
+        // The plate is the sign's first child: the part that hides once a level has no sign to show.
+        var plate = root.Add(ModelObject.Of("Plate", new MeshBuilder()
+            .Box(new Vector3(0, 0.02f, 0), new Vector3(PlateSide, 0.04f, PlateSide), 0.2f, Paint.Toy(color.Darker(0.15f)))
+            .Box(new Vector3(0, 0.045f, 0), new Vector3(PlateSide - 0.22f, 0.02f, PlateSide - 0.22f), 0.14f, Paint.Toy(Palette.Cream))
+            .Box(new Vector3(0, 0.06f, 0), new Vector3(0.5f, 0.012f, 0.5f), 0.08f, Paint.Glowing(color.Lighter(0.3f))), castsShadow: false));
+        _ = plate;
+        Colliders.TriggerOn(root, "BuildSign", new Vector2(TriggerSide));
+        var money = root.Add("MoneyTarget", new Vector3(0, 0.3f, 0));
+
+        var card = root.Add("Card");
+        card.Attach(new UiRect { SizeDelta = CardSize });
+        card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0) });
+        var back = Kit.Box(card, "Back", Palette.Cream, CardSize, 28);
+        back.OutlineColor = color.Darker(0.2f);
+        back.OutlineWidth = 6;
+        back.RaycastTarget = false;
+        var level = Kit.Icon(card, icon, new Vector2(40)).At(new Vector2(0.18f, 0.66f));
+        var hire = Kit.Icon(card, "Shirt", new Vector2(40)).At(new Vector2(0.18f, 0.66f));
+        hire.Owner.Active = false;
+        var price = Kit.OutlinedText(card, "Price", "0", new Vector2(120, 50), 40, Palette.Ink).At(new Vector2(0.62f, 0.66f));
+        price.Color = Palette.Money;
+        var track = Kit.Box(card, "Track", Palette.Ink.WithAlpha(0.25f), GaugeSize, 10).At(new Vector2(0.5f, 0.24f));
+        track.RaycastTarget = false;
+        var gauge = Kit.Fill(track.Owner, "Gauge", Palette.Money, 10);
+        gauge.Fill = FillMethod.Horizontal;
+        gauge.FillAmount = 0;
+        gauge.RaycastTarget = false;
+        return (price, gauge, money, hire.Owner, level.Owner);
+    }
+}

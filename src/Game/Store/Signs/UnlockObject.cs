@@ -1,0 +1,91 @@
+using SunnyPlatter.Host.Physics;
+using SunnyPlatter.Game.Store.Stations;
+
+namespace SunnyPlatter.Game.Store.Signs;
+
+/// <summary>
+/// A place in the store for one station: it hides the station and its sign until the sign is opened or saved progress
+/// restores the station, then applies what follows a build (upgrade signs, hires, event stands).
+/// </summary>
+public sealed class UnlockObject : Component
+{
+    private const int OpenUpgradeStep = 26;
+    private const int TopLevel = 3;
+    private const int PackingTopLevel = 2;
+    private const float UnlockSignDelay = 1;
+
+    public ObjectType Type;
+    public SceneObject? UnlockSignObject;
+    public required Equipment MyObject;
+    public BuildSign? myBuildSign;
+
+    public event Action? fucExecuted;
+
+    public BoxCollider? checkCollider { get; set; }
+
+    /// <summary>Whether the slot's station counts as built.</summary>
+    public bool IsBuilt => checkCollider?.Enabled ?? MyObject.Owner.Active;
+
+    public BuildSign? GetMyBuildSign() => myBuildSign;
+
+    /// <summary>What follows a build or a restore: which signs show, who is hired, which stand starts.</summary>
+    public void AfterUnlockObject()
+    {
+        var game = GameInfo.Instance;
+        var step = game?.GetTutorialNumber() ?? 0;
+        var level = game?.GetGimmickLevel((int)Type) ?? 0;
+        var tutorial = StageManager.Instance?.myStage.openings;
+        switch (Type)
+        {
+            case ObjectType.Counter when step >= (tutorial?.Num_employCounter ?? 0):
+                MyObject.UpgradeSignActive(level <= TopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSign_Init();
+                MyObject.Init();
+                break;
+            case ObjectType.Counter:
+                // Not yet served by anyone, but what customers paid is still there.
+                (MyObject as Counter)?.myMoneyStack.Init(1);
+                break;
+            case ObjectType.DrivingThr when step >= (tutorial?.Num_employDriveThr ?? 0):
+                MyObject.UpgradeSignActive(level <= TopLevel);
+                MyObject.UpgradeSign_Init();
+                MyObject.Init();
+                break;
+            case ObjectType.DrivingThr:
+                (MyObject as DrivingThr)?.myMoneyStack.Init(1);
+                break;
+            case ObjectType.PackingTable:
+                Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.PackingTable);
+                MyObject.UpgradeSignActive(level <= PackingTopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSign_Init();
+                MyObject.Init();
+                break;
+            case ObjectType.Machine1 or ObjectType.Machine2:
+                MyObject.UpgradeSignActive(level <= TopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSign_Init();
+                MyObject.Init();
+                break;
+            case >= ObjectType.Table1 and <= ObjectType.Table8:
+                MyObject.Init();
+                break;
+        }
+
+        checkCollider?.Enabled = true;
+        Tween.After(UnlockSignDelay, () => myBuildSign?.isBuild = false, Owner);
+    }
+
+    /// <summary>Raises the slot's completion, at the end of the new-door sequence.</summary>
+    public void RaiseExecuted() => fucExecuted?.Invoke();
+
+    /// <summary>The build callback of the door's slot: the celebration of the open store.</summary>
+    public void AfterCreateDoor() => StageManager.Instance?.PlayDoorSequence(this);
+
+    protected override void OnEnable()
+    {
+        UnlockSignObject?.Active = false;
+        MyObject.Owner.Active = false;
+        checkCollider = MyObject.Owner.Find<BoxCollider>();
+        myBuildSign = UnlockSignObject?.Find<BuildSign>();
+        checkCollider?.Enabled = false;
+    }
+}

@@ -1,0 +1,146 @@
+using SunnyPlatter.Game.Store.Stations;
+
+namespace SunnyPlatter.Game.Store.Stacks;
+
+public sealed partial class Stack
+{
+    private const int LastPickUpNote = 11;
+    private const float DumpJumpPower = 1.8f;
+
+    /// <summary>Feeds <paramref name="target"/> one object per interval until stopped or out of that kind.</summary>
+    public void GiveObject(Stack target, StackObjectType type, Action? done) => Run(GiveObjectIE(target, type, done));
+
+    public void StopGiveObject()
+    {
+        if (targetObjectType == StackObjectType.Money)
+            return;
+        isGiveCoroutine = false;
+        targetStack = null;
+    }
+
+    /// <summary>Pulls from <paramref name="source"/>; with <paramref name="keepWaiting"/> an empty source is waited for.</summary>
+    public void GetObject(Stack source, StackObjectType type, Action? done, bool keepWaiting) => Run(GetObjectIE(source, type, done, keepWaiting));
+
+    public void StopGetObject()
+    {
+        targetStack = null;
+        isGetCoroutine = false;
+    }
+
+    public void TakeTrashFromRoom(Table table, Action? done) => Run(TakeTrash(table, done));
+
+    public void DumpTrash(Action? done) => Run(DumpIE(done));
+
+    private static int NextNote(int note) => note <= LastPickUpNote - 1 ? note + 1 : LastPickUpNote;
+
+    private IEnumerable<Wait> GiveObjectIE(Stack target, StackObjectType type, Action? done)
+    {
+        targetStack = target;
+        targetObjectType = type;
+        isGiveCoroutine = true;
+        var note = 0;
+        var interval = Tuning.stackMoveTime;
+        while (isGiveCoroutine && CheckType(type) && stackList.Count > 0 && targetStack is { } receiver)
+        {
+            if (receiver.stackList.Count < receiver.stackMax || type == StackObjectType.Trash)
+            {
+                GiveObjectTo(receiver, pileOnTop: true);
+                if (IsAvatarPile)
+                {
+                    PlaySound_Stack(note);
+                    note = NextNote(note);
+                }
+            }
+
+            yield return Wait.Seconds(interval);
+        }
+
+        isGiveCoroutine = false;
+        done?.Invoke();
+    }
+
+    private IEnumerable<Wait> GetObjectIE(Stack source, StackObjectType type, Action? done, bool keepWaiting)
+    {
+        targetStack = source;
+        isKeepGoing = keepWaiting;
+        targetObjectType = type;
+        isGetCoroutine = true;
+        var note = 0;
+        while (isGetCoroutine && targetStack is { } from && stackList.Count < stackMax
+            && (from.stackList.Count > 0 || isKeepGoing) && CheckType(type))
+        {
+            if (from.stackList.Count == 0)
+            {
+                if (type == StackObjectType.Trash)
+                    break;
+                yield return Wait.Seconds(Tuning.stackMoveTime);
+                continue;
+            }
+
+            if (!from.CheckType(type))
+                break;
+            from.GiveObjectTo(this, pileOnTop: true);
+            if (IsAvatarPile)
+            {
+                PlaySound_Stack(note);
+                note = NextNote(note);
+            }
+
+            yield return Wait.Seconds(Tuning.stackMoveTime);
+        }
+
+        isGetCoroutine = false;
+        done?.Invoke();
+    }
+
+    private IEnumerable<Wait> TakeTrash(Table table, Action? done)
+    {
+        var note = 0;
+        while (table.state is TableState.Dirty or TableState.Cleaning)
+        {
+            if (stackList.Count > 0 && stackList[0].myType != StackObjectType.Trash)
+                break;
+            if (table.myStack.stackList.Count == 0)
+            {
+                if (stackList.Count == 0 || stackList[0].myType == StackObjectType.Trash)
+                    table.SetEmpty(false);
+                break;
+            }
+
+            // Each pass starts one more feeder, so a long pile of plates empties faster and faster.
+            table.myStack.GiveObject(this, StackObjectType.Trash, null);
+            zqUtil.Vibrate(VibrateLevel.Medium);
+            note = NextNote(note);
+            yield return Wait.Seconds(Tuning.stackMoveTime);
+        }
+
+        done?.Invoke();
+    }
+
+    private IEnumerable<Wait> DumpIE(Action? done)
+    {
+        isDumpTrash = true;
+        var can = StageManager.Instance?.trashCan;
+        if (stackList.Count > 0)
+            can?.Ani_Open();
+        while (isDumpTrash && stackList.Count > 0)
+        {
+            var item = stackList[^1];
+            item.isTrash = true;
+            item.SetActive(true);
+            item.ParabolicMoveTrans(can?.dumpTrans, DumpJumpPower, JumpSeconds);
+            stackList.RemoveAt(stackList.Count - 1);
+            if (can?.dumpTrans is { } dump)
+                item.Owner.SetParent(dump, keepWorldPose: true);
+            else
+                item.Release();
+            if (IsAvatarPile)
+                PlaySound_Trash();
+            yield return Wait.Seconds(Tuning.stackMoveTime_Trash);
+        }
+
+        can?.Ani_Close();
+        isDumpTrash = false;
+        done?.Invoke();
+    }
+}

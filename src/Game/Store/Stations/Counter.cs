@@ -1,0 +1,128 @@
+using SunnyPlatter.Game.Store.Money;
+using SunnyPlatter.Game.Store.Stacks;
+
+namespace SunnyPlatter.Game.Store.Stations;
+
+/// <summary>The counter: hands dishes to walk-in customers while someone works it, and takes their payment.</summary>
+public sealed class Counter : Equipment
+{
+    private const float SignDelay = 0.2f;
+
+    public required Stack myStack;
+    public required StackMoney myMoneyStack;
+    public SceneObject? pos_employee;
+    public SceneObject? pos_employeeGo;
+    public SceneObject? Pos_customerLine;
+    public SceneObject? linePosObj;
+    public Component? myWorker;
+    public SceneObject? workPlaceObj;
+    public SceneObject? signObj;
+    public SceneObject? orderObj;
+    public Label? orderTxt;
+    public ObjectType myType;
+    public int lineMax;
+    public int lineCount;
+    public List<SceneObject> linePosTransList = [];
+    public bool isWorkerHere;
+    public bool isCanBuy;
+
+    private FullBadge? badge;
+    private Sequence? pendingSign;
+
+    public bool isOrderDone { get; set; }
+
+    public SceneObject? maxUI => badge?.Badge;
+
+    public override void Init()
+    {
+        if (!Owner.IsActiveInScene)
+            return;
+        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
+            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.Counter);
+        myMoneyStack.Init(1);
+        StageManager.Instance?.myStage.OpenCounter();
+    }
+
+    public void SetWorkPlace(bool taken)
+    {
+        WorkPlace.Show(workPlaceObj, taken);
+        isWorkerHere = taken;
+    }
+
+    public void employDoWork(bool on)
+    {
+        isCanBuy = on;
+        if (myWorker is null)
+            SetWorkPlace(on);
+    }
+
+    public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);
+
+    public bool GetWorkerHere() => isWorkerHere;
+
+    public bool GetWorkHere() => isWorkerHere;
+
+    public void SetWorkHere(bool here) => isWorkerHere = here;
+
+    public void SetCanBuy(bool can) => isCanBuy = can;
+
+    public bool GetCanBuy() => isCanBuy;
+
+    public ObjectType GetMyType() => myType;
+
+    public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
+
+    /// <summary>Seconds per served dish, and the checkout delay, while a cashier works.</summary>
+    public float GetSpeed() => GameInfo.Instance?.GetGimmickSpeed((int)ObjectType.Counter) ?? Tuning.stackMoveTime;
+
+    public void TakeOrder(Action done) => Run(TakeOrderIE(done));
+
+    public void Sign() => signObj?.Active = true;
+
+    public void SetLineOff()
+    {
+        if (lineCount > 0)
+            lineCount--;
+    }
+
+    public SceneObject? GetCounterLinePos() => lineCount >= lineMax - 1 ? null : linePosTransList[lineCount++];
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        myType = SlotType;
+        myStack.SetMaxStack(Tuning.tableMaxStack);
+        myMoneyStack.myParentType = myType;
+        myWorker = null;
+        isWorkerHere = isCanBuy = isOrderDone = false;
+        SetWorkPlace(false);
+        orderObj?.Active = false;
+        linePosTransList = linePosObj is null ? [] : [.. linePosObj.Children];
+        lineMax = linePosTransList.Count;
+        if (StageManager.Instance is not { } stage)
+            return;
+        UpgradeSign?.Init(myType);
+        stage.myStage.OpenCounter();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        if (myStack.Count == 0)
+        {
+            pendingSign ??= Tween.After(SignDelay, Sign, Owner);
+            return;
+        }
+
+        pendingSign?.Kill();
+        pendingSign = null;
+        signObj?.Active = false;
+    }
+
+    private IEnumerable<Wait> TakeOrderIE(Action done)
+    {
+        if (myWorker is not null)
+            yield return Wait.Seconds(GetSpeed());
+        done();
+    }
+}

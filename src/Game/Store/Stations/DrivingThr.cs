@@ -1,0 +1,113 @@
+using SunnyPlatter.Game.Store.Money;
+using SunnyPlatter.Game.Store.Stacks;
+
+namespace SunnyPlatter.Game.Store.Stations;
+
+/// <summary>The drive-through window: hands packed boxes to cars while someone works it, and lifts its boom gate.</summary>
+public sealed class DrivingThr : Equipment
+{
+    private const float AvatarDelay = 0.2f;
+    private const float GateClosedPitch = -90;
+    private const float GateSeconds = 0.3f;
+    private const float GateOpenSeconds = 1;
+
+    public required Stack myStack;
+    public required StackMoney myMoneyStack;
+    public SceneObject? pos_employee;
+    public Component? myWorker;
+    public SceneObject? workPlaceObj;
+    public SceneObject? orderObj;
+    public Label? orderTxt;
+    public SceneObject? boomGate;
+    public ObjectType myType;
+    public bool isWorkerHere;
+    public bool isCanBuy;
+    public bool isOrder;
+
+    public bool isOrderDone { get; set; }
+
+    public override void Init()
+    {
+        if (!Owner.IsActiveInScene)
+            return;
+        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
+            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.DrivingThr);
+        myStack.SetMaxStack(Tuning.tableMaxStack);
+        myMoneyStack.Init(1);
+    }
+
+    public void SetWorkPlace(bool taken)
+    {
+        WorkPlace.Show(workPlaceObj, taken);
+        isWorkerHere = taken;
+    }
+
+    public void employDoWork(bool on)
+    {
+        isCanBuy = on;
+        if (myWorker is null)
+            SetWorkPlace(on);
+    }
+
+    public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);
+
+    public bool GetWorkerHere() => isWorkerHere;
+
+    public bool GetWorkHere() => isWorkerHere;
+
+    public void SetWorkHere(bool here) => isWorkerHere = here;
+
+    public void SetCanBuy(bool can) => isCanBuy = can;
+
+    public bool GetCanBuy() => isCanBuy;
+
+    public ObjectType GetMyType() => myType;
+
+    public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
+
+    public float GetSpeed() => GameInfo.Instance?.GetGimmickSpeed((int)ObjectType.DrivingThr) ?? 0;
+
+    /// <summary>Hands one box to a car after the server's delay.</summary>
+    public void TakeOrder(Stack carPile, Action done) => Run(TakeOrderIE(carPile, done));
+
+    public void SetCell_Init()
+    {
+        orderObj?.Active = false;
+        isCanBuy = false;
+    }
+
+    public void OpenBoomGate()
+    {
+        if (boomGate is null)
+            return;
+        new Sequence(boomGate)
+            .Then(boomGate.TweenLocalRotation(Quaternion.Identity, GateSeconds))
+            .Wait(GateOpenSeconds)
+            .Then(boomGate.TweenLocalRotation(Space.Euler(GateClosedPitch, 0, 0), GateSeconds));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        myType = SlotType;
+        myMoneyStack.myParentType = myType;
+        myWorker = null;
+        isWorkerHere = isCanBuy = isOrder = isOrderDone = false;
+        SetWorkPlace(false);
+        orderObj?.Active = false;
+        if (StageManager.Instance is not { } stage)
+            return;
+        UpgradeSign?.Init(myType);
+        UpgradeSign?.Owner.Active = false;
+        stage.myStage.OpenDriveThr();
+        boomGate?.LocalRotation = Space.Euler(GateClosedPitch, 0, 0);
+    }
+
+    private IEnumerable<Wait> TakeOrderIE(Stack carPile, Action done)
+    {
+        SetOrderUI(carPile.stackMax - carPile.Count);
+        yield return Wait.Seconds(myWorker is null ? AvatarDelay : Tuning.paySpeed);
+        myStack.GiveObjectTo(carPile, pileOnTop: false);
+        done();
+    }
+}

@@ -1,0 +1,148 @@
+using SunnyPlatter.Game.Store.Stacks;
+
+namespace SunnyPlatter.Game.Store.Stations;
+
+/// <summary>The packing table: a seated packer packs four dishes into a box that rides a belt to the drive-through.</summary>
+public sealed class PackTable : Equipment
+{
+    private const float SignDelay = 0.2f;
+    private const float TakeSeconds = 0.2f;
+    private const int DishesPerBox = 4;
+    private const float LandAt = 1;
+    private const float BeltAt = 2;
+    private const float ReadyAt = 4;
+    private const float BoxJumpPower = 2;
+    private const float JumpSeconds = 0.2f;
+
+    public required Stack myStack;
+    public Customers.MovingCharacter? myWorker;
+    public SceneObject? workPlaceObj;
+    public SceneObject? signObj;
+    public SceneObject? employeePos;
+    public SceneObject? employ_goPosStack;
+    public SceneObject? createPackPos;
+    public List<SceneObject> movePoints = [];
+    public bool isWorkerHere;
+    public ObjectType myType;
+    public int packingCount;
+    public float myTimer;
+    public bool isPackingStart;
+    public Sequence? mySequence;
+    public MyObject? myPack;
+
+    private FullBadge? badge;
+    private Sequence? pendingSign;
+
+    public bool isPackingIng { get; set; }
+
+    public bool isPackingDone { get; set; } = true;
+
+    public override void Init() => myStack.SetMaxStack(Tuning.tableMaxStack);
+
+    public void SetWorkPlace(bool taken)
+    {
+        WorkPlace.Show(workPlaceObj, taken);
+        isWorkerHere = taken;
+    }
+
+    public void SetIsWorkerHere(bool here) => isWorkerHere = here;
+
+    public void Sign() => signObj?.Active = true;
+
+    public void MoveDone()
+    {
+        isPackingDone = true;
+        packingCount = 0;
+    }
+
+    public void DoPacking()
+    {
+        isPackingDone = false;
+        if (myStack.Top is not { } dish)
+            return;
+        myWorker?.PackingAnimation();
+        myStack.stackList.RemoveAt(myStack.Count - 1);
+        dish.Release();
+        if (++packingCount < DishesPerBox)
+            return;
+        isPackingStart = false;
+        CreatePacks();
+        isPackingIng = false;
+    }
+
+    public void CreatePacks()
+    {
+        var speed = GameInfo.Instance?.GetGimmickSpeed((int)myType) ?? 1;
+        mySequence?.Kill();
+        mySequence = new Sequence(Owner)
+            .Call(SpawnBox)
+            .At(LandAt + speed, () => myPack?.ParabolicMoveTrans(movePoints.ElementAtOrDefault(0), BoxJumpPower, JumpSeconds))
+            .At(BeltAt + speed, () =>
+            {
+                if (myPack is not null && movePoints.ElementAtOrDefault(1) is { } end)
+                    myPack.Owner.TweenPosition(end.Position, speed).Eased(Ease.Linear);
+            })
+            .At(BeltAt + (2 * speed), HandToWindow)
+            .At(ReadyAt + (2 * speed), MoveDone);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        myType = SlotType;
+        UpgradeSign?.Init(myType);
+        isWorkerHere = isPackingStart = isPackingIng = false;
+        isPackingDone = true;
+        packingCount = 0;
+    }
+
+    protected override void OnDisable() => mySequence?.Kill();
+
+    protected override void OnPhysicsStep()
+    {
+        myStack.SetMaxStack(Tuning.tableMaxStack);
+        if (myStack.Count == 0)
+        {
+            pendingSign ??= Tween.After(SignDelay, Sign, Owner);
+        }
+        else
+        {
+            pendingSign?.Kill();
+            pendingSign = null;
+            signObj?.Active = false;
+        }
+
+        (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        if (!isWorkerHere)
+            return;
+        if (myStack.Count >= DishesPerBox && isPackingDone)
+            isPackingStart = true;
+        if (!isPackingStart)
+            return;
+        myTimer += Clock.PhysicsStepSeconds;
+        if (myTimer <= TakeSeconds)
+            return;
+        DoPacking();
+        myTimer = 0;
+    }
+
+    private void SpawnBox()
+    {
+        if (StageManager.Instance?.myStage.OP_Pack is not { } template)
+            return;
+        myPack = PoolManager.I.Spawn(template);
+        myPack.Owner.SetParent(createPackPos ?? Owner, keepWorldPose: false);
+        myPack.Owner.LocalPosition = Vector3.Zero;
+        myPack.Owner.LocalRotation = Quaternion.Identity;
+    }
+
+    private void HandToWindow()
+    {
+        if (myPack is null || StageManager.Instance?.driveThr is not { } window)
+            return;
+        myPack.ySpace = Tuning.heightOnTypePack;
+        myPack.ParabolicMove(window.myStack, 1, JumpSeconds);
+        window.myStack.stackList.Add(myPack);
+        myPack = null;
+    }
+}

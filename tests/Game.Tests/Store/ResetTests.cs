@@ -1,0 +1,22 @@
+namespace SunnyPlatter.Game.Tests.Store;
+
+public sealed class ResetTests
+{
+    [Fact]
+    public void The_development_reset_empties_the_store_and_its_money_and_starts_its_progress_again()
+    {
+        using var game = StoreGame.InStore(step: 12, money: 500);
+        var stage = StoreGame.Stage;
+        stage.myStage.Reset();
+        game.Frames(2);
+
+        Assert.Equal(0, GameInfo.Money);
+        Assert.Equal(1, GameInfo.Instance!.GetTutorialNumber());
+        Assert.False(stage.counter!.Owner.IsActiveInScene);
+        Assert.Empty(SunnyPlatter.Game.Store.Scheduling.AIManager.Instance!.customerList);
+
+        stage.myStage.Init();
+        game.Frames(2);
+        Assert.False(stage.counter.Owner.IsActiveInScene);
+    }
+}

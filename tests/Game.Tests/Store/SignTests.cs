@@ -1,0 +1,112 @@
+using SunnyPlatter.Game.Store.Signs;
+
+namespace SunnyPlatter.Game.Tests.Store;
+
+public sealed class SignTests
+{
+    [Fact]
+    public void Standing_on_the_door_sign_pays_it_tick_by_tick_and_builds_the_door_with_its_celebration()
+    {
+        using var game = StoreGame.InStore(step: 1, money: 0);
+        var first = StoreGame.Stage.myStage.FirstMoney!;
+        game.Until("the first money lies out", () => first.Active);
+        game.StandOn(first);
+        game.Until("the first money is collected", () => GameInfo.Money >= 20);
+
+        var slot = StoreGame.Stage.GetUnlockObject(ObjectType.Door)!;
+        game.StandOn(slot.UnlockSignObject!);
+        game.Until("the door is built", () => StoreGame.Stage.door!.Owner.IsActiveInScene);
+        Assert.Equal(0, GameInfo.Money);
+        game.Until("the celebration pauses play", () => GameInfo.Instance!.state == GameState.Pause, seconds: 2);
+        game.Until("play resumes", () => GameInfo.Instance!.IsPlaying, seconds: 8);
+        Assert.Equal(3, GameInfo.Instance!.GetTutorialNumber());
+        game.Until("the next sign opens", () => StoreGame.Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active);
+    }
+
+    [Fact]
+    public void A_tick_pays_at_most_the_balance_and_only_what_was_paid_counts()
+    {
+        using var game = StoreGame.InStore(step: 3, money: 1200);
+        var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table8, arrow: false, camera: false)!;
+        Assert.Equal(1200, sign.priceNumber);
+
+        sign.FillBuildSign();
+        game.Frames(3);
+        Assert.True(sign.total < 1200);
+
+        // The balance falls below the planned chunk, as when money is spent elsewhere during the run.
+        var spent = 1200 - GameInfo.Money + 30;
+        GameInfo.Money = 30;
+        game.Until("the balance is spent", () => !sign.isCounting);
+
+        Assert.Equal(0, GameInfo.Money);
+        var paid = 1200 - sign.total;
+        Assert.Equal(spent, paid);
+        Assert.Equal(paid, GameInfo.Instance!.GetOpenBuildSign_PayFor((int)SignType.Build, (int)ObjectType.Table8));
+    }
+
+    [Fact]
+    public void A_sign_that_costs_nothing_shows_a_full_gauge()
+    {
+        using var game = StoreGame.InStore(step: 3);
+        var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table1, arrow: false, camera: false)!;
+        sign.priceNumber = 0;
+        sign.total = 0;
+        sign.SetProcces();
+        Assert.Equal(1, sign.fillImage!.FillAmount);
+    }
+
+    [Fact]
+    public void A_free_upgrade_offer_takes_its_gems_once_and_only_when_they_are_there()
+    {
+        using var game = StoreGame.InStore(step: 30);
+        var sign = StoreGame.Stage.machine1!.UpgradeSign!;
+        var level = GameInfo.Instance!.GetGimmickLevel((int)ObjectType.Machine1);
+        GameInfo.Jewel = 3;
+        sign.SetUpgradeEvent();
+
+        sign.Pregress_EventJewel();
+        sign.Pregress_EventJewel();
+        game.Seconds(2);
+        Assert.Equal(0, GameInfo.Jewel);
+        Assert.Equal(level + 1, GameInfo.Instance.GetGimmickLevel((int)ObjectType.Machine1));
+
+        sign.SetUpgradeEvent();
+        sign.Pregress_EventJewel();
+        game.Seconds(2);
+        Assert.Equal(0, GameInfo.Jewel);
+        Assert.Equal(level + 1, GameInfo.Instance.GetGimmickLevel((int)ObjectType.Machine1));
+    }
+
+    [Fact]
+    public void Standing_on_an_upgrade_sign_raises_the_grill_a_level_and_it_cooks_faster()
+    {
+        using var game = StoreGame.InStore(step: 30, money: 5000);
+        var grill = StoreGame.Stage.machine1!;
+        var info = GameInfo.Instance!;
+        var level = info.GetGimmickLevel((int)ObjectType.Machine1);
+        var speed = info.GetGimmickSpeed((int)ObjectType.Machine1);
+        var sign = grill.UpgradeSign!;
+        Assert.True(sign.Owner.IsActiveInScene);
+
+        game.StandOn(sign.Owner);
+        game.Until("the grill is a level up", () => info.GetGimmickLevel((int)ObjectType.Machine1) == level + 1);
+        Assert.True(info.GetGimmickSpeed((int)ObjectType.Machine1) > speed);
+        Assert.True(GameInfo.Money < 5000);
+        game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
+    }
+
+    [Fact]
+    public void Building_past_the_upgrade_step_shows_the_upgrade_signs_of_the_stations_that_stand()
+    {
+        using var game = StoreGame.InStore(step: 25, money: 2000);
+        var grillSign = StoreGame.Stage.machine1!.UpgradeSign!;
+        Assert.False(grillSign.Owner.IsActiveInScene);
+        var slot = StoreGame.Stage.GetUnlockObject(ObjectType.SaleEvent)!;
+        game.Until("the next sign opens", () => slot.UnlockSignObject!.Active);
+
+        game.StandOn(slot.UnlockSignObject!);
+        game.Until("the stand is built", () => slot.MyObject.Owner.IsActiveInScene);
+        game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
+    }
+}

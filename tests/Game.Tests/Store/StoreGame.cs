@@ -1,0 +1,37 @@
+using SunnyPlatter.Game.Store.Stations;
+
+namespace SunnyPlatter.Game.Tests.Store;
+
+/// <summary>The whole game, started into the first store with its progress at a given step.</summary>
+public static class StoreGame
+{
+    /// <summary>Starts the game, sets the store's progress and money, and starts it again so the store is built to that step.</summary>
+    public static TestGame InStore(int step, int money = 0)
+    {
+        var game = TestGame.Whole();
+        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        GameInfo.Instance!.SetTutorialNumber(step);
+        GameInfo.Money = money;
+        game.Restart();
+        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.Seconds(1.5f);
+        return game;
+    }
+
+    public static StageManager Stage => StageManager.Instance!;
+
+    public static Player Avatar => Player.Instance;
+
+    /// <summary>Puts the avatar down on a place, as if it had walked there.</summary>
+    public static void StandOn(this TestGame game, SceneObject place)
+    {
+        Avatar.Owner.Position = place.Position with { Y = Avatar.Owner.Position.Y };
+        game.Frames(3);
+    }
+
+    /// <summary>The tagged trigger of a station.</summary>
+    public static SceneObject Trigger(this Component station, string tag) =>
+        station.Owner.Tree().First(node => node.Tag == tag);
+
+    public static Table Table(this TestGame game, int number) => Stage.GetTable(number)!;
+}
