@@ -1,35 +1,20 @@
-using SunnyPlatter.Game.Store.Money;
-using SunnyPlatter.Game.Store.Stacks;
-
 namespace SunnyPlatter.Game.Store.Stations;
 
 /// <summary>The counter: hands dishes to walk-in customers while someone works it, and takes their payment.</summary>
-public sealed class Counter : Equipment
+public sealed class Counter : ServiceWindow
 {
     private const float SignDelay = 0.2f;
 
-    public required Stack myStack;
-    public required StackMoney myMoneyStack;
-    public SceneObject? pos_employee;
     public SceneObject? pos_employeeGo;
     public SceneObject? Pos_customerLine;
     public SceneObject? linePosObj;
-    public Component? myWorker;
-    public SceneObject? workPlaceObj;
     public SceneObject? signObj;
-    public SceneObject? orderObj;
-    public Label? orderTxt;
-    public ObjectType myType;
     public int lineMax;
     public int lineCount;
     public List<SceneObject> linePosTransList = [];
-    public bool isWorkerHere;
-    public bool isCanBuy;
 
     private FullBadge? badge;
     private Sequence? pendingSign;
-
-    public bool isOrderDone { get; set; }
 
     public SceneObject? maxUI => badge?.Badge;
 
@@ -42,35 +27,6 @@ public sealed class Counter : Equipment
         myMoneyStack.Init(1);
         StageManager.Instance?.myStage.OpenCounter();
     }
-
-    public void SetWorkPlace(bool taken)
-    {
-        WorkPlace.Show(workPlaceObj, taken);
-        isWorkerHere = taken;
-    }
-
-    public void employDoWork(bool on)
-    {
-        isCanBuy = on;
-        if (myWorker is null)
-            SetWorkPlace(on);
-    }
-
-    public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);
-
-    public bool GetWorkerHere() => isWorkerHere;
-
-    public bool GetWorkHere() => isWorkerHere;
-
-    public void SetWorkHere(bool here) => isWorkerHere = here;
-
-    public void SetCanBuy(bool can) => isCanBuy = can;
-
-    public bool GetCanBuy() => isCanBuy;
-
-    public ObjectType GetMyType() => myType;
-
-    public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
 
     /// <summary>Seconds per served dish, and the checkout delay, while a cashier works.</summary>
     public float GetSpeed() => GameInfo.Instance?.GetGimmickSpeed((int)ObjectType.Counter) ?? Tuning.stackMoveTime;

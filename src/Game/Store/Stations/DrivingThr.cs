@@ -4,27 +4,15 @@ using SunnyPlatter.Game.Store.Stacks;
 namespace SunnyPlatter.Game.Store.Stations;
 
 /// <summary>The drive-through window: hands packed boxes to cars while someone works it, and lifts its boom gate.</summary>
-public sealed class DrivingThr : Equipment
+public sealed class DrivingThr : ServiceWindow
 {
     private const float AvatarDelay = 0.2f;
     private const float GateClosedPitch = -90;
     private const float GateSeconds = 0.3f;
     private const float GateOpenSeconds = 1;
 
-    public required Stack myStack;
-    public required StackMoney myMoneyStack;
-    public SceneObject? pos_employee;
-    public Component? myWorker;
-    public SceneObject? workPlaceObj;
-    public SceneObject? orderObj;
-    public Label? orderTxt;
     public SceneObject? boomGate;
-    public ObjectType myType;
-    public bool isWorkerHere;
-    public bool isCanBuy;
     public bool isOrder;
-
-    public bool isOrderDone { get; set; }
 
     public override void Init()
     {
@@ -35,35 +23,6 @@ public sealed class DrivingThr : Equipment
         myStack.SetMaxStack(Tuning.tableMaxStack);
         myMoneyStack.Init(1);
     }
-
-    public void SetWorkPlace(bool taken)
-    {
-        WorkPlace.Show(workPlaceObj, taken);
-        isWorkerHere = taken;
-    }
-
-    public void employDoWork(bool on)
-    {
-        isCanBuy = on;
-        if (myWorker is null)
-            SetWorkPlace(on);
-    }
-
-    public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);
-
-    public bool GetWorkerHere() => isWorkerHere;
-
-    public bool GetWorkHere() => isWorkerHere;
-
-    public void SetWorkHere(bool here) => isWorkerHere = here;
-
-    public void SetCanBuy(bool can) => isCanBuy = can;
-
-    public bool GetCanBuy() => isCanBuy;
-
-    public ObjectType GetMyType() => myType;
-
-    public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
 
     public float GetSpeed() => GameInfo.Instance?.GetGimmickSpeed((int)ObjectType.DrivingThr) ?? 0;
 

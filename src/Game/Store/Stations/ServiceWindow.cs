@@ -1,0 +1,50 @@
+using SunnyPlatter.Game.Store.Money;
+using SunnyPlatter.Game.Store.Stacks;
+
+namespace SunnyPlatter.Game.Store.Stations;
+
+/// <summary>A window where someone serves: the counter and the drive-through. It hands out its pile and takes money.</summary>
+public abstract class ServiceWindow : Equipment
+{
+    public required Stack myStack;
+    public required StackMoney myMoneyStack;
+    public SceneObject? pos_employee;
+    public Component? myWorker;
+    public SceneObject? workPlaceObj;
+    public SceneObject? orderObj;
+    public Label? orderTxt;
+    public ObjectType myType;
+    public bool isWorkerHere;
+    public bool isCanBuy;
+
+    public bool isOrderDone { get; set; }
+
+    public void SetWorkPlace(bool taken)
+    {
+        WorkPlace.Show(workPlaceObj, taken);
+        isWorkerHere = taken;
+    }
+
+    public void employDoWork(bool on)
+    {
+        isCanBuy = on;
+        if (myWorker is null)
+            SetWorkPlace(on);
+    }
+
+    public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);
+
+    public bool GetWorkerHere() => isWorkerHere;
+
+    public bool GetWorkHere() => isWorkerHere;
+
+    public void SetWorkHere(bool here) => isWorkerHere = here;
+
+    public void SetCanBuy(bool can) => isCanBuy = can;
+
+    public bool GetCanBuy() => isCanBuy;
+
+    public ObjectType GetMyType() => myType;
+
+    public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
+}
