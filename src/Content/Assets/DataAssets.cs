@@ -5,7 +5,7 @@ public static class DataAssets
 {
     public static IReadOnlyDictionary<string, Func<object>> Create() => new Dictionary<string, Func<object>>
     {
-        ["GameProperty"] = () => new GameProperty { OfficeRewardTime_minutes = 30 },
+        ["GameProperty"] = () => new GameProperty { OfficeRewardTime_minutes = 30, fittingRoomNumber = 8 },
         [GlobalData.FileName] = () => new GlobalData { stageProfiles = StoreProfiles.Create() },
         [GlobalSetting.FileName] = () => new GlobalSetting
         {
