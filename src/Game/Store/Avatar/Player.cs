@@ -10,6 +10,9 @@ namespace SunnyPlatter.Game.Store.Avatar;
 /// <summary>The figure the player steers through a store: it carries a pile and reacts to whatever it walks onto.</summary>
 public sealed partial class Player : PoolBehaviour, IContactListener
 {
+    // Where the "full" badge hangs: above the head and a little toward the viewer.
+    private static readonly Vector3 MaxBadgeOffset = new(0, 3.5f, -1);
+
     public MovingCharacter? myChar;
     public Stack? myStack;
     public Stack? moneyStack;
@@ -137,16 +140,11 @@ public sealed partial class Player : PoolBehaviour, IContactListener
             return;
         }
 
-        if (maxUI is null)
-        {
-            maxUI = UIManager.Instance?.GetMaxUI();
-            maxUI?.SetParent(Owner, keepWorldPose: false);
-        }
-
+        maxUI ??= UIManager.Instance?.GetMaxUI();
         if (maxUI is null)
             return;
         maxUI.Active = true;
-        maxUI.Position = Owner.Position + new Vector3(0, 3.5f, -1);
+        UIManager.HangOver(maxUI, Owner, MaxBadgeOffset);
     }
 
     public Animator? GetAnimator() => myChar?.animator;

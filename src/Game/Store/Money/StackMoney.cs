@@ -96,16 +96,15 @@ public sealed partial class StackMoney : Component
             return;
         }
 
+        twiceX_UI ??= _isMultipleNum == 2 ? UIManager.Instance?.Get2XUI() : UIManager.Instance?.Get3XUI();
         if (twiceX_UI is null)
-        {
-            twiceX_UI = _isMultipleNum == 2 ? UIManager.Instance?.Get2XUI() : UIManager.Instance?.Get3XUI();
-            if (twiceX_UI is null)
-                return;
-            twiceX_UI.SetParent(twiceTrans ?? Owner, keepWorldPose: false);
-        }
+            return;
 
+        // The badge rides on top of the pile, however high it is.
+        var anchor = twiceTrans ?? Owner;
+        var onTop = anchor.ToWorld(new Vector3(0, (moneyObject?.GetMoneyNumber() ?? 0) * BadgeStep, 0)) - anchor.Position;
         twiceX_UI.Active = true;
-        twiceX_UI.LocalPosition = new Vector3(0, (moneyObject?.GetMoneyNumber() ?? 0) * BadgeStep, 0);
+        UIManager.HangOver(twiceX_UI, anchor, onTop);
     }
 
     /// <summary>One flying bill, from the store's bill template.</summary>

@@ -13,16 +13,11 @@ public sealed class FullBadge(SceneObject station, float height = 0.5f)
             return;
         }
 
-        if (badge is null)
-        {
-            badge = UIManager.Instance?.GetMaxUI();
-            badge?.SetParent(station, keepWorldPose: false);
-        }
-
+        badge ??= UIManager.Instance?.GetMaxUI();
         if (badge is null)
             return;
         badge.Active = true;
-        badge.Position = top.Owner.Position + (Space.Up * height);
+        UIManager.HangOver(badge, station, top.Owner.Position - station.Position + (Space.Up * height));
     }
 
     public SceneObject? Badge => badge;
