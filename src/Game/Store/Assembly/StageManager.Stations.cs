@@ -54,6 +54,19 @@ public sealed partial class StageManager
         foreach (var table in TableList)
             table.Init();
         FollowCamera.Instance?.InitCamera();
+        StartHud();
+    }
+
+    // The first store keeps its compass and advertisements back while its tutorial leads the way.
+    private void StartHud()
+    {
+        var step = GameInfo.Instance?.GetTutorialNumber() ?? 1;
+        var isFirstStore = myStage.StageNumber == FirstStore;
+        if (!isFirstStore)
+            GlobalEvent.I?.ShowAdsInterstitialLoop(null);
+        UIManager.Instance?.OnOff_Compass(!isFirstStore || step > CompassStep, false);
+        if (MissionData.I is { isAbleCheckMission: true })
+            UIManager.Instance?.OnOffMissionButton(true);
     }
 
     /// <summary>The station of the last slot of that type.</summary>
