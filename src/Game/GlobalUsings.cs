@@ -19,3 +19,4 @@ global using SunnyPlatter.Game.Ui.Popups;
 global using SunnyPlatter.Game.Ui.Settings;
 global using SunnyPlatter.Game.Ui.Currency;
 global using SunnyPlatter.Game.Meta.Shop;
+global using SunnyPlatter.Game.Sound;

@@ -97,6 +97,11 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
         bus.eventAdsEnd += OneventAdsEnd;
     }
 
+    // The store's murmur is on the voice track, which waits muted until the avatar comes near the guests.
+    protected override void OnEnable() => SoundManager.PlayEnvironment(false);
+
+    protected override void OnDisable() => SoundManager.Stop(nameof(SFX.environment));
+
     protected override void OnDestroy()
     {
         if (GlobalEvent.I is not { } bus)

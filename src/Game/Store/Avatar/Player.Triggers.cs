@@ -62,6 +62,7 @@ public sealed partial class Player
             case "Table" when other.Owner.FindAbove<Table>() is { } table:
                 myTable = table;
                 myStack.TakeTrashFromRoom(table, () => myTable = null);
+                SoundManager.PlayEnvironment(true);
                 break;
         }
     }

@@ -4,6 +4,7 @@ public sealed partial class StackMoney
 {
     private IEnumerable<Wait> Collect()
     {
+        SoundManager.Play(nameof(SFX.cash));
         isDeleteCoroutine = true;
         var bills = visualMoneyCount;
         var interval = bills > 0 ? deleteTime / bills : 0;

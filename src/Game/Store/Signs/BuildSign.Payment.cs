@@ -36,6 +36,7 @@ public partial class BuildSign
             chunk = small + 1;
         else if (planned > 0)
             interval = duration / planned;
+        SoundManager.Play(nameof(SFX.unlock_gauge));
 
         while (true)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Store.Stacks;
@@ -94,9 +95,17 @@ public sealed partial class Stack : Component
     }
 
     /// <summary>A medium buzz for each thing picked up or put down.</summary>
-    public void PlaySound_Stack(int n) => zqUtil.Vibrate(VibrateLevel.Medium);
+    public void PlaySound_Stack(int n)
+    {
+        zqUtil.Vibrate(VibrateLevel.Medium);
+        SoundManager.Play("acquire_" + n.ToString(CultureInfo.InvariantCulture));
+    }
 
-    public void PlaySound_Trash() => zqUtil.Vibrate(VibrateLevel.Medium);
+    public void PlaySound_Trash()
+    {
+        zqUtil.Vibrate(VibrateLevel.Medium);
+        SoundManager.Play(nameof(SFX.trash));
+    }
 
     protected override void OnEnable()
     {

@@ -78,6 +78,7 @@ public sealed class Door : Equipment
         leftObj.KillTweens();
         rigntObj.KillTweens();
         Opening();
+        SoundManager.Play(nameof(SFX.door_auto));
         leftObj.TweenLocalX(autoLeftDefault_localX + SlideWidth, MoveSeconds);
         rigntObj.TweenLocalX(autoRightDefault_localX - SlideWidth, MoveSeconds);
     }
