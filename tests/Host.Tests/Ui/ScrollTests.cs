@@ -81,6 +81,49 @@ public sealed class ScrollTests
         Assert.Equal(Enumerable.Range(500, 6), bound.Values.Order());
     }
 
+    [Fact]
+    public void A_recycling_list_of_two_kinds_and_heights_reuses_rows_only_of_the_same_kind()
+    {
+        using var ui = new UiFixture(540, 960);
+        var viewport = UiFixture.Element(ui.Canvas.Owner, "View", new Vector2(0.5f), new Vector2(800, 1000));
+        var view = viewport.Owner.Attach(new ScrollView());
+        view.Content = UiFixture.Element(viewport.Owner, "Content", Vector2.Zero, Vector2.Zero, image: false);
+        // Every fifth item is a heading, short and of its own kind.
+        var isHeading = (int index) => index % 5 == 0;
+        var list = viewport.Owner.Attach(new RecyclingList
+        {
+            Templates = [() => new SceneObject("Good"), () => new SceneObject("Heading")],
+            KindOf = index => isHeading(index) ? 1 : 0,
+            HeightOf = index => isHeading(index) ? 100 : 250,
+            BindRow = (_, _) => { },
+            Spacing = 10,
+            Padding = Padding.All(20),
+            Count = 200,
+        });
+
+        foreach (var offset in new[] { 0f, 1234, 20_000, 45_000, 310, 0 })
+        {
+            view.Offset = new Vector2(0, offset);
+            ui.Frames(2);
+            var shown = list.ShownRows.OrderBy(row => row.Index).ToList();
+            Assert.All(shown, row => Assert.Equal(isHeading(row.Index) ? "Heading" : "Good", row.Row.Name));
+            Assert.All(shown, row =>
+            {
+                var rect = row.Row.Get<UiRect>();
+                Assert.Equal(isHeading(row.Index) ? 100 : 250, rect.Size.Y);
+                Assert.Equal(-list.TopOf(row.Index), rect.AnchoredPosition.Y + ((1 - rect.Pivot.Y) * rect.Size.Y), 0.01f);
+            });
+
+            // The rows reach from the window's top edge to its bottom edge, and no further than one row beyond.
+            Assert.True(list.TopOf(shown[0].Index) <= Math.Max(offset, 20) && list.TopOf(shown[^1].Index) <= offset + 1000);
+            Assert.True(list.TopOf(shown[^1].Index + 1) > offset + 1000 - 10);
+        }
+
+        Assert.Equal((20 * 2) + (40 * 100) + (160 * 250) + (199 * 10), view.Content.Size.Y);
+        Assert.True(list.RowsMade <= 9, $"{list.RowsMade} rows were made for a window that shows at most 6.");
+        Assert.Equal(1, view.Content.Owner.Children.Count(child => child.Active && child.Name == "Heading"));
+    }
+
     private static (ScrollView View, UiRect Content, UiRect Viewport) List(UiFixture ui, int rows)
     {
         var viewport = UiFixture.Element(ui.Canvas.Owner, "View", new Vector2(0.5f), new Vector2(800, 1000));
