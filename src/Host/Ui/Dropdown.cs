@@ -1,11 +1,15 @@
 namespace SunnyPlatter.Host.Ui;
 
 /// <summary>
-/// A choice among texts: it shows the chosen one in <see cref="Caption"/>, and a click opens the options below it,
-/// over everything else on its canvas. A click beside the options closes them.
+/// A choice among texts: it shows the chosen one in <see cref="Caption"/>, and a click opens the options below it (or
+/// above it, where there is more room), over everything else on its canvas, scrolling when they are many. A click beside
+/// the options closes them.
 /// </summary>
 public sealed class Dropdown : Component, IPointerHandler
 {
+    /// <summary>How near the options come to the edges of the screen, in canvas units.</summary>
+    private const float ScreenMargin = 16;
+
     private SceneObject? open;
 
     public List<string> Options { get; } = [];
@@ -71,14 +75,29 @@ public sealed class Dropdown : Component, IPointerHandler
         open.Attach(new Image { Color = Color.Clear });
         open.Attach(new Button { GreysWhenOff = false, PressedScale = 1 }).OnClick += Close;
 
-        root.ScreenToLocal(rect.LocalToScreen(rect.Min), out var corner);
+        // The options open below the dropdown, or above it when there is more room there, and scroll when they
+        // are more than the room on either side holds.
+        root.ScreenToLocal(rect.LocalToScreen(rect.Min), out var bottomLeft);
+        root.ScreenToLocal(rect.LocalToScreen(rect.Max), out var topRight);
+        var (below, above) = (bottomLeft.Y - root.Min.Y - ScreenMargin, root.Max.Y - topRight.Y - ScreenMargin);
+        var wanted = RowHeight * Options.Count;
+        var opensDown = wanted <= below || below >= above;
+        var height = MathF.Min(wanted, MathF.Max(RowHeight, opensDown ? below : above));
+        var width = MathF.Min(topRight.X - bottomLeft.X, root.Size.X - (2 * ScreenMargin));
+        var left = Math.Clamp(bottomLeft.X, root.Min.X + ScreenMargin, root.Max.X - ScreenMargin - width);
+
         var list = open.Add(new SceneObject("List"));
-        var listRect = list.Attach(new UiRect()).Place(Vector2.Zero, new Vector2(rect.Size.X, RowHeight * Options.Count));
-        listRect.Pivot = new Vector2(0, 1);
-        listRect.AnchoredPosition = corner - root.Min;
+        var listRect = list.Attach(new UiRect()).Place(Vector2.Zero, new Vector2(width, height));
+        listRect.Pivot = new Vector2(0, opensDown ? 1 : 0);
+        listRect.AnchoredPosition = new Vector2(left, opensDown ? bottomLeft.Y : topRight.Y) - root.Min;
         list.Attach(new Image { Color = ListColor, CornerRadius = CornerRadius, OutlineColor = TextColor.WithAlpha(0.25f), OutlineWidth = 4 });
+        var view = list.Attach(new ScrollView());
+        var rows = list.Add(new SceneObject("Options"));
+        view.Content = rows.Attach(new UiRect { SizeDelta = new Vector2(0, wanted) });
         for (var i = 0; i < Options.Count; i++)
-            AddRow(list, i);
+            AddRow(rows, i);
+        if (wanted > height)
+            view.Offset = new Vector2(0, Math.Clamp((Value + 0.5f) * RowHeight - (height / 2), 0, wanted - height));
     }
 
     public void Close()

@@ -102,7 +102,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     protected override void OnLateFrame()
     {
         var seconds = Engine.Clock.RealDelta;
-        if (Content is null || seconds <= 0)
+
+        // Content made this frame has no size until it is first laid out, and must not be sprung back to its start.
+        if (Content is not { Canvas: not null } || seconds <= 0)
             return;
 
         if (IsDragging)

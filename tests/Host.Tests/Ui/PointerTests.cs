@@ -97,6 +97,37 @@ public sealed class PointerTests
         Assert.Equal([2], chosen);
     }
 
+    [Theory]
+    [InlineData(0.1f, 9, true)] // near the foot: above itself
+    [InlineData(0.9f, 9, false)] // near the top: below itself
+    [InlineData(0.4f, 40, true)] // too many for either side: scrolling, on the larger side
+    public void A_dropdown_keeps_its_options_on_the_screen(float height, int options, bool opensUp)
+    {
+        using var ui = new UiFixture(540, 960);
+        var rect = UiFixture.Element(ui.Canvas.Owner, "Language", new Vector2(0.5f, height), new Vector2(400, 100));
+        var dropdown = rect.Owner.Attach(new Dropdown { RowHeight = 100 });
+        dropdown.Options.AddRange(Enumerable.Range(0, options).Select(i => $"Option {i}"));
+        dropdown.SetQuietly(options - 1);
+        ui.Frames();
+        var spot = rect.LocalToScreen(Vector2.Zero);
+        ui.Click(spot);
+        ui.Frames();
+
+        var list = ui.Canvas.Owner.Children[^1].Children[0].Get<UiRect>();
+        var (low, high) = (list.LocalToScreen(list.Min), list.LocalToScreen(list.Max));
+        Assert.True(low.Y >= 0 && high.Y <= 960 && low.X >= 0 && high.X <= 540, $"The options span {low} to {high}.");
+        Assert.Equal(opensUp, low.Y >= spot.Y);
+
+        // The chosen option is in view, and a click on it takes it.
+        var chosen = list.Owner.FindBelow<ScrollView>()!.Content!.Owner.Children[^1].Get<UiRect>();
+        var chosenSpot = chosen.LocalToScreen((chosen.Min + chosen.Max) / 2);
+        Assert.True(list.ContainsScreenPoint(chosenSpot), $"The chosen option lies at {chosenSpot}, outside {low} to {high}.");
+        dropdown.SetQuietly(0);
+        ui.Click(chosenSpot);
+        Assert.Equal(options - 1, dropdown.Value);
+        Assert.False(dropdown.IsOpen);
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
