@@ -5,22 +5,26 @@ namespace SunnyPlatter.Host.Desktop.Ui;
 
 /// <summary>
 /// The system's faces in order of preference, a heavy rounded face first, and the face each character is drawn in:
-/// the first that has it.
+/// the first that has it. Chinese, Japanese and Korean share many characters but draw them differently, so the face of
+/// the language being read comes first among theirs.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    private static readonly string[] RegularFamilies = ["Quicksand Medium", "Quicksand", "Noto Sans CJK SC", "Noto Sans CJK JP", "Noto Sans CJK KR", "Noto Sans", "DejaVu Sans"];
-    private static readonly string[] BoldFamilies = ["Quicksand", "Noto Sans CJK SC", "Noto Sans CJK JP", "Noto Sans CJK KR", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] RegularLatin = ["Quicksand Medium", "Quicksand"];
+    private static readonly string[] BoldLatin = ["Quicksand"];
+    private static readonly string[] Others = ["Noto Sans", "DejaVu Sans"];
 
     private readonly SKTypeface[] regular;
     private readonly SKTypeface[] bold;
     private readonly Dictionary<(Rune, bool), Glyph> glyphs = [];
     private readonly List<SKTypeface> fallbacks = [];
 
-    public FontSet()
+    /// <param name="language">The code of the language being read, such as "ja" or "zh-Hant".</param>
+    public FontSet(string language = "en")
     {
-        regular = Find(RegularFamilies, SKFontStyle.Normal);
-        bold = Find(BoldFamilies, SKFontStyle.Bold);
+        var cjk = CjkFamiliesFor(language);
+        regular = Find([.. RegularLatin, .. cjk, .. Others], SKFontStyle.Normal);
+        bold = Find([.. BoldLatin, .. cjk, .. Others], SKFontStyle.Bold);
         Primary = bold.Length > 0 ? bold[0] : SKTypeface.Default;
         using var font = new SKFont(Primary, 100);
         CapHeightPer100 = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : 70;
@@ -57,6 +61,21 @@ internal sealed class FontSet : IDisposable
     {
         foreach (var face in regular.Concat(bold).Concat(fallbacks).Distinct())
             face.Dispose();
+    }
+
+    /// <summary>The Chinese, Japanese and Korean faces, the one whose forms the language's readers expect first.</summary>
+    public static string[] CjkFamiliesFor(string language)
+    {
+        var code = language.ToLowerInvariant();
+        string[] order = code switch
+        {
+            _ when code.StartsWith("ja", StringComparison.Ordinal) => ["JP", "SC", "TC", "KR"],
+            _ when code.StartsWith("ko", StringComparison.Ordinal) => ["KR", "JP", "SC", "TC"],
+            "zh-hk" or "zh-hant-hk" => ["HK", "TC", "SC", "JP", "KR"],
+            _ when code.StartsWith("zh-hant", StringComparison.Ordinal) || code is "zh-tw" or "zh-mo" => ["TC", "HK", "SC", "JP", "KR"],
+            _ => ["SC", "TC", "JP", "KR"],
+        };
+        return [.. order.Select(region => $"Noto Sans CJK {region}")];
     }
 
     private static bool Has(SKTypeface face, Rune character)

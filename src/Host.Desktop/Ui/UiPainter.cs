@@ -10,10 +10,11 @@ internal sealed class UiPainter : IDisposable
     private readonly GL gl;
     private readonly IPictureRenderer pictures;
     private readonly UiBatch batch;
-    private readonly FontSet fonts = new();
     private readonly GlyphAtlas atlas;
-    private readonly TextLayout layout;
     private readonly IconTextures icons;
+    private FontSet fonts = new();
+    private TextLayout layout;
+    private string language = "en";
 
     public UiPainter(GL gl, IPictureRenderer pictures)
     {
@@ -31,6 +32,7 @@ internal sealed class UiPainter : IDisposable
         var quads = engine.Ui.Paint();
         if (quads.Count == 0)
             return;
+        FollowLanguage(engine.Strings.Selected.Code);
 
         using (new GlStateScope(gl))
         {
@@ -63,6 +65,18 @@ internal sealed class UiPainter : IDisposable
         atlas.Dispose();
         fonts.Dispose();
         batch.Dispose();
+    }
+
+    /// <summary>Takes the faces of a newly chosen language, which may draw the same characters differently.</summary>
+    private void FollowLanguage(string code)
+    {
+        if (code == language)
+            return;
+        language = code;
+        atlas.Clear();
+        fonts.Dispose();
+        fonts = new FontSet(code);
+        layout = new TextLayout(fonts);
     }
 
     private static QuadStyle Style(in UiQuad quad, float kind) => new(

@@ -12,6 +12,12 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>Raised when the player clicks the button while it is interactable.</summary>
     public event Action? OnClick;
 
+    /// <summary>Raised when a press lands on the button while it is interactable.</summary>
+    public event Action? OnPress;
+
+    /// <summary>Raised when that press ends, over the button or not, before any click.</summary>
+    public event Action? OnRelease;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether everything on and below the button loses its colour while it is not interactable.</summary>
@@ -39,6 +45,7 @@ public sealed class Button : Component, IPointerHandler
         restScale ??= Owner.LocalScale;
         squash?.Kill();
         squash = Owner.TweenScale(restScale.Value * PressedScale, SquashSeconds).InRealTime().Lasting();
+        OnPress?.Invoke();
     }
 
     void IPointerHandler.OnPointerDrag(UiPointer press) { }
@@ -47,6 +54,7 @@ public sealed class Button : Component, IPointerHandler
     {
         IsPressed = false;
         Release();
+        OnRelease?.Invoke();
         if (isOver)
             Click();
     }

@@ -30,6 +30,9 @@ public enum FontWeight
 /// </summary>
 public sealed class Label : Component
 {
+    /// <summary>No text shrinks below this many pixels, whatever its <see cref="MinFontSize"/> and the screen's size.</summary>
+    public const float SmallestReadablePixels = 12;
+
     private string text = "";
     private IReadOnlyList<TextSpan>? spans;
 
@@ -48,7 +51,7 @@ public sealed class Label : Component
     /// <summary>In canvas units.</summary>
     public float FontSize { get; set; } = 56;
 
-    /// <summary>The smallest the text shrinks to, in canvas units.</summary>
+    /// <summary>The smallest the text shrinks to, in canvas units, though never below <see cref="SmallestReadablePixels"/>.</summary>
     public float MinFontSize { get; set; } = 30;
 
     public TextAlign Alignment { get; set; } = TextAlign.Center;

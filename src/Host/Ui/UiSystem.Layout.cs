@@ -149,13 +149,20 @@ public sealed partial class UiSystem
         Text = new UiText(
             label.Spans,
             label.FontSize * scale,
-            MathF.Min(label.MinFontSize, label.FontSize) * scale,
+            LeastPixels(label, scale),
             label.Alignment,
             label.Weight,
             Faded(label.OutlineColor, state.Alpha),
             label.OutlineWidth * scale,
             label.Wrap),
     };
+
+    /// <summary>What a label may shrink to, in pixels: its least size, but never below what can be read.</summary>
+    private static float LeastPixels(Label label, float scale)
+    {
+        var pixels = label.FontSize * scale;
+        return MathF.Max(MathF.Min(label.MinFontSize * scale, pixels), MathF.Min(Label.SmallestReadablePixels, pixels));
+    }
 
     private static Color Faded(Color colour, float alpha) => colour.WithAlpha(colour.A * alpha);
 

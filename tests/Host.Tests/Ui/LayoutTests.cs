@@ -62,6 +62,23 @@ public sealed class LayoutTests
         Assert.Equal(top - (0.5f * (20 + 100 + 10)), rows[1].LocalToScreen(rows[1].Max).Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 800, 60, 10, 12)] // its least would be 4 pixels
+    [InlineData(1280, 800, 60, 36, 15)]
+    [InlineData(540, 960, 20, 10, 10)] // set smaller than can be read, it is not shrunk further
+    [InlineData(2560, 1440, 60, 10, 12)]
+    public void Text_never_shrinks_below_what_can_be_read(int width, int height, float size, float least, float leastPixels)
+    {
+        using var ui = new UiFixture(width, height);
+        var box = UiFixture.Element(ui.Canvas.Owner, "Caption", new Vector2(0.5f), new Vector2(200, 60), image: false);
+        box.Owner.Attach(new Label { Text = "A caption far too long for its box", FontSize = size, MinFontSize = least });
+
+        var text = Assert.Single(ui.Engine.Ui.Paint()).Text!;
+
+        Assert.Equal(size * ui.Engine.Ui.Scale, text.FontPixels, 0.01f);
+        Assert.Equal(leastPixels, text.MinFontPixels, 0.01f);
+    }
+
     private static void Near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"Expected {expected}, found {actual}.");
 }

@@ -12,8 +12,10 @@ public sealed class PointerTests
     {
         using var ui = new UiFixture(540, 960);
         var (button, joystick) = ButtonOverStick(ui);
-        var clicks = 0;
+        var (clicks, presses, releases) = (0, 0, 0);
         button.OnClick += () => clicks++;
+        button.OnPress += () => presses++;
+        button.OnRelease += () => releases++;
 
         ui.Drag(Middle, Middle + new Vector2(30, 0), steps: 3);
         Assert.Equal(0, joystick.Magnitude);
@@ -24,6 +26,7 @@ public sealed class PointerTests
         ui.Drag(Middle, Middle + new Vector2(300, 0), steps: 3);
         ui.Release(Middle + new Vector2(300, 0));
         Assert.Equal(1, clicks);
+        Assert.Equal((2, 2), (presses, releases));
         Assert.Equal(0, joystick.Magnitude);
     }
 
