@@ -47,6 +47,7 @@ public sealed record FatButtonParts(Button Button, UiRect Rect, Image Face, Imag
 public static class FatButton
 {
     private const float Lip = 16;
+    private const float SidePadding = 24;
 
     public static readonly Color Blue = Color.Hex(0x3E9BF5);
     public static readonly Color Grey = Color.Hex(0xA8A39A);
@@ -76,16 +77,19 @@ public static class FatButton
 
         Image? iconImage = null;
         var labelRect = Kit.Node(rect.Owner, "Label");
+
+        // A small square button keeps most of its face for its sign.
+        var side = MathF.Min(SidePadding, size.X * 0.1f);
         if (icon is null)
         {
-            labelRect.Stretch(24, 24, 8, 8);
+            labelRect.Stretch(side, side, 8, 8);
         }
         else
         {
             var iconSide = size.Y * 0.66f;
             iconImage = Kit.Icon(rect.Owner, icon, new Vector2(iconSide));
             iconImage.Owner.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(iconSide), new Vector2(size.Y * 0.22f, 4));
-            labelRect.Stretch((size.Y * 0.22f) + iconSide + 8, 24, 8, 8);
+            labelRect.Stretch((size.Y * 0.22f) + iconSide + 8, side, 8, 8);
         }
 
         var label = labelRect.Owner.Attach(new Label

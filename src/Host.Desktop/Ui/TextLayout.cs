@@ -32,16 +32,28 @@ internal sealed class TextLayout(FontSet fonts)
         var size = text.FontPixels;
         var least = MathF.Max(1, MathF.Min(text.MinFontPixels, text.FontPixels));
         List<Line> lines;
+        Vector2 room;
         while (true)
         {
-            lines = Wrap(runes, size, text.Wrap ? box.X : float.PositiveInfinity);
+            // The outline and the thickening of a heavy weight reach past the glyphs' advances, so they need room too.
+            room = Vector2.Max(Vector2.One, box - new Vector2(2 * Inset(text, size)));
+            lines = Wrap(runes, size, text.Wrap ? room.X : float.PositiveInfinity);
             var height = lines.Sum(line => line.Height);
-            if ((height <= box.Y && lines.All(line => !line.IsCut && line.Width <= box.X + 0.5f)) || size <= least)
+            if ((height <= room.Y && lines.All(line => !line.IsCut && line.Width <= room.X + 0.5f)) || size <= least)
                 break;
             size = MathF.Max(least, size * ShrinkStep);
         }
 
-        return Place(runes, lines, text, box, size);
+        var laid = Place(runes, lines, text, room, size);
+        var inset = (box - room) / 2;
+        return laid with { Glyphs = [.. laid.Glyphs.Select(glyph => glyph with { Pen = glyph.Pen + inset })] };
+    }
+
+    private static float Inset(UiText text, float size)
+    {
+        var outline = text.OutlineColor.A > 0 ? text.OutlinePixels * size / MathF.Max(text.FontPixels, 1) : 0;
+        var thickening = text.Weight == FontWeight.Heavy || text.Spans.Any(span => span.Bold) ? size * HeavyThickening / 2 : 0;
+        return outline + thickening;
     }
 
     private List<Piece> Runes(UiText text)

@@ -46,7 +46,7 @@ internal static class UiDemo
         var label = Kit.OutlinedText(pill.Owner, "Value", value, new Vector2(180, 90), 66);
         label.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), new Vector2(180, 90), new Vector2(-22, 0));
         var plus = FatButton.Create(pill.Owner, "Add", ButtonKind.Money, "+", new Vector2(80, 80));
-        plus.Rect.Place(new Vector2(1, 0.5f), new Vector2(80), new Vector2(44, 6));
+        plus.Rect.Place(new Vector2(1, 0.5f), new Vector2(80), new Vector2(84, 6));
         plus.Label.FontSize = 64;
     }
 

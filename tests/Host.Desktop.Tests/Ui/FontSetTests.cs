@@ -1,0 +1,47 @@
+using System.Text;
+using SunnyPlatter.Host.Desktop.Ui;
+using SunnyPlatter.Host.Ui;
+
+namespace SunnyPlatter.Host.Desktop.Tests.Ui;
+
+public sealed class FontSetTests
+{
+    // One character that Chinese, Japanese and Korean all write, each in their own way.
+    private const char Shared = '直';
+
+    [Theory]
+    [InlineData("en", "Noto Sans CJK SC")]
+    [InlineData("zh-Hans", "Noto Sans CJK SC")]
+    [InlineData("zh-Hant", "Noto Sans CJK TC")]
+    [InlineData("ja", "Noto Sans CJK JP")]
+    [InlineData("ko", "Noto Sans CJK KR")]
+    public void A_shared_character_is_drawn_as_the_language_being_read_writes_it(string language, string family)
+    {
+        using var fonts = new FontSet(language);
+
+        Assert.Equal(family, fonts.For(new Rune(Shared), isBold: true).Face.FamilyName);
+        Assert.Equal(family, fonts.For(new Rune(Shared), isBold: false).Face.FamilyName);
+        Assert.Equal("Quicksand", fonts.For(new Rune('A'), isBold: true).Face.FamilyName);
+    }
+
+    [Fact]
+    public void A_long_text_shrinks_to_its_box_with_room_for_its_outline_and_a_longer_one_stops_at_its_least_size()
+    {
+        using var fonts = new FontSet();
+        var layout = new TextLayout(fonts);
+        var box = new Vector2(200, 60);
+
+        var fits = layout.Lay(Text("Cooking speed for every machine", 40, 10), box);
+        var word = layout.Lay(Text("12,450", 40, 10), new Vector2(100, 60));
+        var outlined = layout.Lay(Text("12,450", 40, 10, outline: 4), new Vector2(100, 60));
+        var stops = layout.Lay(Text(string.Join(' ', Enumerable.Repeat("Cooking speed", 20)), 40, 12), box);
+
+        Assert.InRange(fits.FontPixels, 10, 39);
+        Assert.True(outlined.FontPixels < word.FontPixels, $"An outline of 4 pixels leaves the text at {outlined.FontPixels}, as without it.");
+        Assert.All(outlined.Glyphs, glyph => Assert.InRange(glyph.Pen.X, 4, 100 - 4));
+        Assert.Equal(12, stops.FontPixels, 0.01f);
+    }
+
+    private static UiText Text(string text, float pixels, float least, float outline = 0) =>
+        new(RichText.Parse(text), pixels, least, TextAlign.Center, FontWeight.Bold, outline > 0 ? Color.Black : Color.Clear, outline, Wrap: true);
+}
