@@ -19,6 +19,9 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 /// <summary>Lines up the active children, each at its own size, one after another; every layout places them afresh.</summary>
 public sealed class LayoutGroup : Component
 {
+    // Kept between layouts, which run twice a frame.
+    private readonly List<UiRect> rows = [];
+
     public LayoutAxis Axis { get; set; } = LayoutAxis.Vertical;
 
     /// <summary>Between neighbours, in canvas units.</summary>
@@ -41,7 +44,7 @@ public sealed class LayoutGroup : Component
     internal void Arrange(UiRect self)
     {
         var vertical = Axis == LayoutAxis.Vertical;
-        var rows = new List<UiRect>();
+        rows.Clear();
         var total = 0f;
         foreach (var child in Owner.Children)
         {

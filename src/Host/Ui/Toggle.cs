@@ -5,6 +5,8 @@ public sealed class Toggle : Component, IPointerHandler
 {
     private const float SlideSeconds = 0.15f;
 
+    private Motion? slide;
+
     /// <summary>Shown while on.</summary>
     public SceneObject? OnGraphic { get; set; }
 
@@ -73,9 +75,12 @@ public sealed class Toggle : Component, IPointerHandler
         Track?.Color = IsOn ? OnColor : OffColor;
         if (Knob is null)
             return;
+        // A slide still under way would carry the knob on to the state before.
+        slide?.Kill();
+        slide = null;
         var goal = IsOn ? KnobOn : KnobOff;
         if (animate)
-            Knob.TweenAnchoredPosition(goal, SlideSeconds).InRealTime().Lasting();
+            slide = Knob.TweenAnchoredPosition(goal, SlideSeconds).InRealTime().Lasting();
         else
             Knob.AnchoredPosition = goal;
     }

@@ -131,6 +131,27 @@ public sealed class PointerTests
         Assert.False(dropdown.IsOpen);
     }
 
+    [Fact]
+    public void A_toggle_flips_when_clicked_and_a_quiet_set_moves_it_back_without_a_word()
+    {
+        using var ui = new UiFixture(540, 960);
+        var track = UiFixture.Element(ui.Canvas.Owner, "Switch", new Vector2(0.5f), new Vector2(200, 100));
+        var knob = UiFixture.Element(track.Owner, "Knob", new Vector2(0.5f), new Vector2(80), image: false);
+        var toggle = track.Owner.Attach(new Toggle { Track = track.Owner.Get<Image>(), Knob = knob, KnobOff = new Vector2(-50, 0), KnobOn = new Vector2(50, 0) });
+        var heard = new List<bool>();
+        toggle.ValueChanged += heard.Add;
+
+        ui.Click(Middle);
+        Assert.True(toggle.IsOn);
+        Assert.Equal(toggle.OnColor, toggle.Track!.Color);
+        toggle.SetQuietly(false);
+        ui.Test.Seconds(0.5f);
+
+        Assert.Equal([true], heard);
+        Assert.Equal(new Vector2(-50, 0), knob.AnchoredPosition);
+        Assert.Equal(toggle.OffColor, toggle.Track.Color);
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
