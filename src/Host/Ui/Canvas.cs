@@ -6,7 +6,10 @@ public enum CanvasMode
     /// <summary>Over the whole screen: the design size scaled to fit, with the spare width or height added.</summary>
     Screen,
 
-    /// <summary>A small rectangle that follows a point of the world, as a label over a customer's head does.</summary>
+    /// <summary>
+    /// A small rectangle that follows a point of the world, as a label over a customer's head does. Only its controls
+    /// stop the pointer: a press elsewhere on it goes on to the joystick.
+    /// </summary>
     World,
 }
 

@@ -27,7 +27,7 @@ public sealed partial class UiSystem
             var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
                 ? inverse
                 : Matrix4x4.Identity;
-            var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None);
+            var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None, canvas.Mode == CanvasMode.Screen);
             Visit(new Walk(canvas, parentInverse, scale, draw), root, state);
         }
     }
@@ -87,7 +87,7 @@ public sealed partial class UiSystem
         var corners = Corners(rect, walk.Scale);
         if (node.Find<Image>() is { IsRunning: true } image)
         {
-            if (image.RaycastTarget && state.BlocksPointer)
+            if (image.RaycastTarget && state.BlocksPointer && state.StopsPointer)
                 targets.Add(new HitTarget(rect, state.Clip, state.Interactable));
             if (walk.Draw is { } draw && state.Alpha * image.Color.A > 0)
                 draw.Add(ImageQuad(image, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
@@ -171,11 +171,17 @@ public sealed partial class UiSystem
     private readonly record struct HitTarget(UiRect Rect, PixelClip Clip, bool Interactable);
 
     /// <summary>What an element inherits from those above it.</summary>
-    private readonly record struct Branch(float Alpha, bool Interactable, bool BlocksPointer, bool IsGrey, PixelClip Clip)
+    /// <param name="StopsPointer">
+    /// On a screen canvas every image stops the pointer. Over the world only a control does, so that a press on a
+    /// label that hangs over the floor still reaches the joystick.
+    /// </param>
+    private readonly record struct Branch(float Alpha, bool Interactable, bool BlocksPointer, bool IsGrey, PixelClip Clip, bool StopsPointer)
     {
         public Branch Below(SceneObject node)
         {
             var next = this;
+            if (!StopsPointer && node.Find<IPointerHandler>() is Component { IsRunning: true })
+                next = next with { StopsPointer = true };
             if (node.Find<CanvasGroup>() is { IsRunning: true } group)
                 next = next with { Alpha = Alpha * group.Alpha, Interactable = Interactable && group.Interactable, BlocksPointer = BlocksPointer && group.BlocksPointer };
             if (node.Find<Button>() is { IsRunning: true, Interactable: false, GreysWhenOff: true })

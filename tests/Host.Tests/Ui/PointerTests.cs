@@ -152,6 +152,38 @@ public sealed class PointerTests
         Assert.Equal(toggle.OffColor, toggle.Track.Color);
     }
 
+    [Fact]
+    public void A_label_over_the_world_lets_a_press_through_to_the_joystick_and_a_button_over_the_world_takes_it()
+    {
+        using var ui = new UiFixture(540, 960);
+        var (_, joystick) = ButtonOverStick(ui);
+        ui.Test.Add("Camera").Attach(new Camera());
+        var (label, button) = (OverTheWorld(new Vector3(0, 2, 10)), OverTheWorld(new Vector3(0, -2, 10)));
+        var clicks = 0;
+        button.Attach(new Button()).OnClick += () => clicks++;
+        ui.Frames();
+        var (onLabel, onButton) = (Centre(label), Centre(button));
+
+        ui.Drag(onLabel, onLabel + new Vector2(0, 40), steps: 2);
+        Assert.True(joystick.IsHeld);
+        ui.Release(onLabel + new Vector2(0, 40));
+        ui.Click(onButton);
+
+        Assert.Equal(1, clicks);
+        Assert.False(joystick.IsHeld);
+
+        SceneObject OverTheWorld(Vector3 point)
+        {
+            var root = ui.Test.Add("Tag");
+            root.Attach(new UiRect { SizeDelta = new Vector2(300, 100) });
+            root.Attach(new Canvas { Mode = CanvasMode.World, WorldPoint = point, SortOrder = 5 });
+            root.Attach(new Image());
+            return root;
+        }
+
+        static Vector2 Centre(SceneObject root) => root.Get<UiRect>().LocalToScreen(Vector2.Zero);
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
