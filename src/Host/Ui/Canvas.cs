@@ -46,6 +46,9 @@ public sealed class Canvas : Component
 
     internal int Registration { get; set; }
 
+    /// <summary>How far a world canvas's point lies before the camera, as last measured.</summary>
+    internal float Depth { get; set; }
+
     /// <summary>The pixels per canvas unit for a screen of this many pixels.</summary>
     public static float ScaleFor(Vector2 screenPixels) =>
         MathF.Max(1e-4f, MathF.Min(screenPixels.X / DesignSize.X, screenPixels.Y / DesignSize.Y));

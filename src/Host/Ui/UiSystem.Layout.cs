@@ -48,8 +48,7 @@ public sealed partial class UiSystem
         if (engine.MainCamera is not { IsRunning: true } camera)
             return canvas.IsOnScreen = false;
 
-        var point = (canvas.Follow ?? root.Owner.Parent) is { } followed ? followed.Position + canvas.FollowOffset : canvas.WorldPoint;
-        var view = camera.ToViewport(point);
+        var view = camera.ToViewport(WorldPointOf(canvas));
         canvas.IsOnScreen = view.X > -OffScreenMargin && view.Y > -OffScreenMargin && view.X < 1 + OffScreenMargin && view.Y < 1 + OffScreenMargin;
         var anchor = view * engine.ScreenSize / canvas.Scale;
         // Canvas space leaves out whatever the root hangs from, so the anchor is the origin whether or not it has a parent.

@@ -75,7 +75,48 @@ public sealed partial class UiSystem
         return quads;
     }
 
-    private void Sort() => canvases.Sort((a, b) => a.SortOrder != b.SortOrder
-        ? a.SortOrder.CompareTo(b.SortOrder)
-        : a.Registration.CompareTo(b.Registration));
+    private void Sort()
+    {
+        canvases.Sort((a, b) => a.SortOrder != b.SortOrder
+            ? a.SortOrder.CompareTo(b.SortOrder)
+            : a.Registration.CompareTo(b.Registration));
+        SortByDepth();
+    }
+
+    /// <summary>
+    /// Among world canvases of one order that follow one another, the farther are drawn first, so that the label of
+    /// whoever stands nearer lies on top and takes the press.
+    /// </summary>
+    private void SortByDepth()
+    {
+        if (engine.MainCamera is not { IsRunning: true } camera || !Matrix4x4.Invert(camera.Owner.WorldMatrix, out var toView))
+            return;
+
+        for (var start = 0; start < canvases.Count;)
+        {
+            var end = start;
+            while (end < canvases.Count && canvases[end].Mode == CanvasMode.World && canvases[end].SortOrder == canvases[start].SortOrder)
+                end++;
+            if (end - start > 1)
+            {
+                for (var i = start; i < end; i++)
+                    canvases[i].Depth = Vector3.Transform(WorldPointOf(canvases[i]), toView).Z;
+                canvases.Sort(start, end - start, DepthOrder.Instance);
+            }
+
+            start = Math.Max(end, start + 1);
+        }
+    }
+
+    private static Vector3 WorldPointOf(Canvas canvas) =>
+        (canvas.Follow ?? canvas.Owner.Parent) is { } followed ? followed.Position + canvas.FollowOffset : canvas.WorldPoint;
+
+    private sealed class DepthOrder : IComparer<Canvas>
+    {
+        public static readonly DepthOrder Instance = new();
+
+        public int Compare(Canvas? a, Canvas? b) => a!.Depth != b!.Depth
+            ? b.Depth.CompareTo(a.Depth)
+            : a.Registration.CompareTo(b.Registration);
+    }
 }

@@ -184,6 +184,40 @@ public sealed class PointerTests
         static Vector2 Centre(SceneObject root) => root.Get<UiRect>().LocalToScreen(Vector2.Zero);
     }
 
+    [Fact]
+    public void Of_two_labels_over_the_world_the_nearer_lies_on_top_and_takes_the_press()
+    {
+        using var ui = new UiFixture(540, 960);
+        var camera = ui.Test.Add("Camera").Attach(new Camera());
+        var pressed = new List<string>();
+        var near = Tag("Near", new Vector3(0, 0, 10));
+        var far = Tag("Far", new Vector3(0, 0, 20));
+        ui.Frames();
+
+        ui.Click(Middle);
+        var drawn = ui.Engine.Ui.Paint().Select(quad => quad.Color).ToList();
+
+        Assert.Equal(["Near"], pressed);
+        Assert.Equal([far.Get<Image>().Color, near.Get<Image>().Color], drawn);
+
+        // The camera turns round, and the other lies nearer.
+        camera.Owner.LocalPosition = new Vector3(0, 0, 30);
+        camera.Owner.LocalRotation = Space.Yaw(180);
+        ui.Frames();
+        ui.Click(Middle);
+        Assert.Equal(["Near", "Far"], pressed);
+
+        SceneObject Tag(string name, Vector3 point)
+        {
+            var root = ui.Test.Add(name);
+            root.Attach(new UiRect { SizeDelta = new Vector2(300, 100) });
+            root.Attach(new Canvas { Mode = CanvasMode.World, WorldPoint = point });
+            root.Attach(new Image { Color = name == "Near" ? Color.White : Color.Black });
+            root.Attach(new Button()).OnClick += () => pressed.Add(name);
+            return root;
+        }
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
