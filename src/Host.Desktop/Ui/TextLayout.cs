@@ -11,6 +11,9 @@ internal sealed class TextLayout(FontSet fonts)
     private const float ShrinkStep = 0.94f;
     private const float HeavyThickening = 0.045f;
 
+    private const string NoLineStart = "、。，．,.・：；？！!?ー―～〜）］｝〕〉》」』】〙〗’”ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string NoLineEnd = "（［｛〔〈《「『【〘〖‘“";
+
     private readonly Dictionary<Request, LaidText> kept = [];
 
     /// <summary>Glyphs placed from the box's lower left corner, in pixels, y up, with their size and colour.</summary>
@@ -114,11 +117,12 @@ internal sealed class TextLayout(FontSet fonts)
             if (x + advance > width && i > start)
                 return candidate ?? new Line(start, i, i, x, IsCut: !IsIdeographic(piece.Rune));
 
-            // Chinese and Japanese may break before or after any of their characters.
-            if (IsIdeographic(piece.Rune) && i > start)
+            // Chinese and Japanese may break before or after any of their characters, though not before a closing
+            // mark or a small kana, nor after an opening bracket.
+            if (IsIdeographic(piece.Rune) && i > start && !Among(NoLineStart, piece.Rune) && !Among(NoLineEnd, pieces[i - 1].Rune))
                 candidate = new Line(start, i, i, x);
             x += advance;
-            if (IsIdeographic(piece.Rune))
+            if (IsIdeographic(piece.Rune) && !Among(NoLineEnd, piece.Rune) && (i + 1 >= pieces.Count || !Among(NoLineStart, pieces[i + 1].Rune)))
                 candidate = new Line(start, i + 1, i + 1, x);
         }
 
@@ -161,6 +165,8 @@ internal sealed class TextLayout(FontSet fonts)
 
         return new LaidText(glyphs, size);
     }
+
+    private static bool Among(string marks, Rune rune) => rune.IsBmp && marks.Contains((char)rune.Value, StringComparison.Ordinal);
 
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 

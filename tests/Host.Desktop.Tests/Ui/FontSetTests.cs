@@ -42,6 +42,31 @@ public sealed class FontSetTests
         Assert.Equal(12, stops.FontPixels, 0.01f);
     }
 
+    [Fact]
+    public void Japanese_breaks_between_any_two_characters_but_never_puts_a_closing_mark_at_the_start_of_a_line()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        const string Sentence = "お店を「もっと」大きくしよう。料理を運んで、お金を集めよう。";
+
+        foreach (var width in Enumerable.Range(3, 12).Select(characters => characters * 20f))
+        {
+            var laid = layout.Lay(Text(Sentence, 20, 20), new Vector2(width, 1000));
+            var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.OrderBy(glyph => glyph.Pen.X).ToList()).ToList();
+            var text = Sentence.Replace(" ", "", StringComparison.Ordinal);
+            var at = 0;
+            foreach (var line in lines)
+            {
+                Assert.DoesNotContain(text[at], "、。」");
+                Assert.DoesNotContain(text[at + line.Count - 1], "「");
+                at += line.Count;
+            }
+
+            Assert.Equal(text.Length, at);
+            Assert.True(lines.Count > 1, $"At {width} pixels the sentence stays on one line.");
+        }
+    }
+
     private static UiText Text(string text, float pixels, float least, float outline = 0) =>
         new(RichText.Parse(text), pixels, least, TextAlign.Center, FontWeight.Bold, outline > 0 ? Color.Black : Color.Clear, outline, Wrap: true);
 }
