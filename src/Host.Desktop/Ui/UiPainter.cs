@@ -84,7 +84,7 @@ internal sealed class UiPainter : IDisposable
         QuadStyle.Of(quad.BottomColor),
         QuadStyle.Of(quad.OutlineColor),
         new Vector4(quad.CornerPixels, quad.OutlinePixels, quad.SoftPixels, kind),
-        new Vector4((float)quad.Fill, quad.FillAmount, quad.IsGrey ? 1 : 0, 0),
+        new Vector4((float)quad.Fill, quad.FillAmount, quad.IsGrey ? 1 : 0, quad.Clip.Radius),
         QuadStyle.ClipOf(quad.Clip));
 
     private void PaintPicture(Engine engine, in UiQuad quad)

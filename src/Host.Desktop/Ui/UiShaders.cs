@@ -34,7 +34,7 @@ internal static class UiShaders
         """;
 
     // Shape: corner radius, outline width, softness (all in pixels), kind (0 rect, 1 picture, 2 glyph).
-    // Fill: method (0 none, 1 across, 2 up, 3 clockwise), amount, grey, unused.
+    // Fill: method (0 none, 1 across, 2 up, 3 clockwise), amount, grey, radius of the clip's corners.
     public const string Fragment = """
         #version 330 core
         in vec2 vLocal;
@@ -71,6 +71,12 @@ internal static class UiShaders
         void main() {
             vec2 at = gl_FragCoord.xy;
             if (at.x < vClip.x || at.y < vClip.y || at.x > vClip.z || at.y > vClip.w) discard;
+            float clipCover = 1.0;
+            if (vFill.w > 0.0) {
+                vec2 clipHalf = (vClip.zw - vClip.xy) * 0.5;
+                float radius = min(vFill.w, min(clipHalf.x, clipHalf.y));
+                clipCover = clamp(0.5 - roundedBox(at - (vClip.xy + clipHalf), clipHalf, radius), 0.0, 1.0);
+            }
 
             float kind = vShape.w;
             vec2 p = vLocal - vSize * 0.5;
@@ -86,11 +92,13 @@ internal static class UiShaders
                 colour = premultiplied(body) * cover;
             } else if (kind < 1.5) {
                 colour = texture(uPicture, vUv) * premultiplied(vColour);
+                if (vShape.x > 0.0)
+                    colour *= clamp(0.5 - roundedBox(p, vSize * 0.5, min(vShape.x, min(vSize.x, vSize.y) * 0.5)), 0.0, 1.0);
             } else {
                 colour = premultiplied(vColour) * texture(uGlyphs, vUv).r;
             }
 
-            colour *= fillCoverage(p);
+            colour *= fillCoverage(p) * clipCover;
             if (vFill.z > 0.5) {
                 float grey = dot(colour.rgb, vec3(0.299, 0.587, 0.114));
                 colour.rgb = mix(vec3(grey), vec3(0.72) * colour.a, 0.35);

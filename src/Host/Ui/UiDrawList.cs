@@ -8,12 +8,16 @@ public enum UiQuadKind
     Text,
 }
 
-/// <summary>A clip rectangle in pixels from the bottom left; <see cref="None"/> clips nothing.</summary>
+/// <summary>A clip rectangle in pixels from the bottom left, its corners rounded by <see cref="Radius"/>; <see cref="None"/> clips nothing.</summary>
 public readonly record struct PixelClip(Vector2 Min, Vector2 Max)
 {
     public static PixelClip None => new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
 
-    public PixelClip Intersect(PixelClip other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    /// <summary>In pixels; the corners of a rounded panel that holds a list.</summary>
+    public float Radius { get; init; }
+
+    /// <summary>The overlap of two clips, with the corners of <paramref name="other"/>, the inner one.</summary>
+    public PixelClip Intersect(PixelClip other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) { Radius = other.Radius };
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 }

@@ -96,7 +96,11 @@ public sealed partial class UiSystem
             list.Add(LabelQuad(label, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
 
         if (node.Find<RectClip>() is { IsRunning: true } || node.Find<ScrollView>() is { IsRunning: true })
-            state = state with { Clip = state.Clip.Intersect(Bounds(corners)) };
+        {
+            // A clip takes the rounded corners of its own image, so that a list in a rounded panel keeps to its shape.
+            var radius = node.Find<Image>() is { IsRunning: true } shape ? shape.CornerRadius * walk.Scale : 0;
+            state = state with { Clip = state.Clip.Intersect(Bounds(corners) with { Radius = radius }) };
+        }
     }
 
     private static (Vector2 Origin, Vector2 EdgeX, Vector2 EdgeY) Corners(UiRect rect, float scale)

@@ -35,6 +35,7 @@ public sealed class ScrollTests
     {
         using var ui = new UiFixture(540, 960);
         var (_, content, viewport) = List(ui, rows: 20);
+        viewport.Owner.Get<Image>().CornerRadius = 40;
         var hidden = content.Owner.Children[8].Get<Button>();
         var clicks = 0;
         hidden.OnClick += () => clicks++;
@@ -49,6 +50,7 @@ public sealed class ScrollTests
         Assert.NotEmpty(drawn);
         var bottom = viewport.LocalToScreen(viewport.Min).Y;
         Assert.All(drawn, quad => Assert.Equal(bottom, quad.Clip.Min.Y, 0.01f));
+        Assert.All(drawn, quad => Assert.Equal(40 * 0.5f, quad.Clip.Radius, 0.01f));
     }
 
     [Fact]
