@@ -57,9 +57,10 @@ public sealed class Joystick : Component, IPointerHandler
         Let();
     }
 
-    protected override void OnFrame()
+    /// <summary>Takes the keys' deflection while no press holds the stick; the engine calls it with the frame's input, before the physics steps.</summary>
+    internal void FollowKeys()
     {
-        if (IsHeld)
+        if (IsHeld || !IsRunning)
             return;
         var keys = Keys();
         (Direction, Magnitude) = keys == Vector2.Zero ? (Vector2.Zero, 0f) : (Vector2.Normalize(keys), 1f);

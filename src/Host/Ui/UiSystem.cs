@@ -65,6 +65,8 @@ public sealed partial class UiSystem
             return;
         Layout(null);
         Route(engine.Input.Events);
+        foreach (var joystick in joysticks)
+            joystick.FollowKeys();
     }
 
     /// <summary>Lays out as things look now and lists what to draw, back to front.</summary>

@@ -45,11 +45,22 @@ public sealed class PointerTests
         ui.Release(new Vector2(400, 100));
         Assert.Equal(0, joystick.Magnitude);
 
+        // The keys steer from the first physics step of the frame in which they go down.
+        var steps = ui.Test.Add("Steering").Attach(new StickReader { Stick = joystick });
         ui.Engine.Input.Post(InputEvent.KeyDown(Key.A));
         ui.Engine.Input.Post(InputEvent.KeyDown(Key.Up));
-        ui.Frames();
-        Assert.Equal(Vector2.Normalize(new Vector2(-1, 1)), joystick.Direction);
+        ui.Test.Engine.Frame(Clock.PhysicsStepSeconds);
+        Assert.Equal([Vector2.Normalize(new Vector2(-1, 1))], steps.Seen);
         Assert.Equal(1, joystick.Magnitude);
+    }
+
+    private sealed class StickReader : Component
+    {
+        public required Joystick Stick { get; init; }
+
+        public List<Vector2> Seen { get; } = [];
+
+        protected override void OnPhysicsStep() => Seen.Add(Stick.Direction);
     }
 
     [Theory]
