@@ -101,7 +101,8 @@ internal sealed class UiPainter : IDisposable
             (edgeX, edgeY, size) = (alongX * shown.X, alongY * shown.Y, shown);
         }
 
-        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var laidOut = quad.LayoutPixels is { X: > 0, Y: > 0 } && quad.PixelSize is { X: > 0, Y: > 0 } ? size * (quad.LayoutPixels / quad.PixelSize) : size;
+        var (width, height) = RasterSize.For(size, laidOut);
         if (width < 1 || height < 1)
             return;
 
