@@ -15,6 +15,7 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     private const float UpgradeOfferSeconds = 60;
     private const float AutoReleaseSeconds = 3;
     private const int UpgradeOfferLevel = 2;
+    private const float DefaultEventPace = 1.5f;
 
     public Template<PoolBehaviour>?[] fxTemplates = new Template<PoolBehaviour>?[Enum.GetValues<FX>().Length];
     public required CustomerSpawner customerSpawner;
@@ -31,9 +32,22 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     public bool isUpgradeEventStart;
     public float timerCustomer;
     public float intervalCustomer = 2.5f;
+    public float timerCustomer_sale;
+    public float timerCustomer_fan;
     public int lineCount;
 
     private readonly HashSet<Customer> counted = [];
+
+    /// <summary>The four ways a customer comes: walking in, asked for by the tutorial, or drawn by a stand.</summary>
+#pragma warning disable CA1034 // The kinds belong to the scheduler and are named through it.
+    public enum CustomerEventType
+    {
+        Normal,
+        Special,
+        Sale,
+        Fan,
+    }
+#pragma warning restore CA1034
 
     private static StageManager? Stage => StageManager.Instance;
 
@@ -46,9 +60,16 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
         customerSpawner.Init();
     }
 
-    public Customer? CreateCustomer()
+    /// <summary>Makes a customer of the given kind; one that comes is listed among the store's customers.</summary>
+    public Customer? CreateCustomer(CustomerEventType kind = CustomerEventType.Normal)
     {
-        var made = customerSpawner.CreateCustomers();
+        var made = kind switch
+        {
+            CustomerEventType.Special => customerSpawner.CreateSpecialCustomer(),
+            CustomerEventType.Sale => customerSpawner.CreateSaleCustomer(),
+            CustomerEventType.Fan => customerSpawner.CreateFanCustomer(),
+            _ => customerSpawner.CreateCustomers(),
+        };
         if (made is not null)
             customerList.Add(made);
         return made;
@@ -75,6 +96,12 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     }
 
     public void SetFirstCustomer() => customerSpawner.isFirstCustomer = true;
+
+    /// <summary>Asks for the special customer of the given row of the tutorial's table, counted from 1; 0 asks for none.</summary>
+    public void SetSpecialCustomer(int row) => customerSpawner.isSpecialCust = row;
+
+    /// <summary>The special customer still to come, or 0 once it has come.</summary>
+    public int GetSpecialCustomerNumber() => customerSpawner.isSpecialCust;
 
     public void DecreaseLineCount() => lineCount = Math.Max(0, lineCount - 1);
 
@@ -109,21 +136,18 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     {
         if (GameInfo.Instance is not { IsPlaying: true } game || Stage is not { } stage)
             return;
+        var step = Clock.PhysicsStepSeconds;
+        StepJobs(step);
         if (stage.myStage.isCounterOpen)
         {
-            timerCustomer += Clock.PhysicsStepSeconds;
-            if (timerCustomer >= intervalCustomer && lineCount < customerLineMax)
-            {
-                timerCustomer = 0;
-
-                // Only a customer who will wait in the line counts toward it.
-                if (CreateCustomer() is { type: not CustomerType.Delivery } guest)
-                {
-                    counted.Add(guest);
-                    lineCount++;
-                }
-            }
+            // A pending special customer takes the whole step: nothing else spawns in it.
+            if (StepWalkIns(step))
+                return;
+            StepEventCustomers(stage.myStage, step);
         }
+
+        if (stage.myStage.isDriveThrOpen)
+            StepCars(step);
 
         if (game.GetStageLevel() >= UpgradeOfferLevel && !isUpgradeEventStart)
         {
@@ -131,6 +155,66 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
             Run(CallFucUpgradeEvent());
         }
     }
+
+    // Walk-in customers at a steady pace while the line has room; a special customer goes first. True when a special
+    // customer came, which ends the step.
+    private bool StepWalkIns(float step)
+    {
+        timerCustomer += step;
+        if (timerCustomer < intervalCustomer)
+            return false;
+        if (customerSpawner.isSpecialCust >= 1)
+        {
+            CreateCustomer(CustomerEventType.Special);
+            timerCustomer = 0;
+            return true;
+        }
+
+        if (lineCount < customerLineMax)
+        {
+            timerCustomer = 0;
+
+            // Only a customer who will wait in the line counts toward it, so a rider or a failed spawn never fills it.
+            if (CreateCustomer(CustomerEventType.Normal) is { type: not CustomerType.Delivery } guest)
+            {
+                counted.Add(guest);
+                lineCount++;
+            }
+        }
+
+        return false;
+    }
+
+    // Sale and fan customers while their stands run, one kind each at the same pace.
+    private void StepEventCustomers(StagePrefab store, float step)
+    {
+        var pace = GameInfo.Instance?.property.CustomerIntervalSale ?? DefaultEventPace;
+        if (store.isSaleEventStart)
+        {
+            timerCustomer_sale += step;
+            if (timerCustomer_sale >= pace)
+            {
+                CreateCustomer(CustomerEventType.Sale);
+                timerCustomer_sale = 0;
+            }
+        }
+
+        if (store.isFanFignEventStart)
+        {
+            timerCustomer_fan += step;
+            if (timerCustomer_fan >= pace)
+            {
+                CreateCustomer(CustomerEventType.Fan);
+                timerCustomer_fan = 0;
+            }
+        }
+    }
+
+    /// <summary>Refreshes and hands out the moving employees' jobs; nothing while the store has none.</summary>
+    partial void StepJobs(float step);
+
+    /// <summary>Sends the next car while the drive-through is open and the car line is short.</summary>
+    partial void StepCars(float step);
 
     private IEnumerable<Wait> CallFucUpgradeEvent()
     {

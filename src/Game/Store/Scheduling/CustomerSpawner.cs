@@ -3,11 +3,15 @@ using SunnyPlatter.Game.Store.Customers;
 namespace SunnyPlatter.Game.Store.Scheduling;
 
 /// <summary>Turns the rows of the customer tables into pooled customers at the store's door.</summary>
-public sealed class CustomerSpawner : Component
+public sealed partial class CustomerSpawner : Component
 {
     private const int LevelCount = 4;
     private const int FirstStore = 1;
     private const int FirstCustomers = 2;
+    private const float SpecialCameraSeconds = 3;
+    private const float SpecialCameraReturnDelay = 0.5f;
+    private const float CameraZoomBackSpeed = 0.2f;
+    private const int DefaultEventCustomers = 16;
 
     public Template<Customer>? OP_Customer;
     public Template<Customer>? OP_VIP;
@@ -17,6 +21,10 @@ public sealed class CustomerSpawner : Component
     public int isSpecialCust;
     public List<DataManager.CustomerData>[] customerDataArr = [.. Enumerable.Range(0, LevelCount).Select(_ => new List<DataManager.CustomerData>())];
     public int customerIndex;
+    public List<DataManager.CustomerData> custTutoDataList = [];
+    public List<DataManager.CustomerData> custSaleDataList = [];
+    public int customerSale_count;
+    public int customerFan_count;
 
     public void Init()
     {
@@ -33,6 +41,10 @@ public sealed class CustomerSpawner : Component
             if (row.level is >= 1 and <= LevelCount)
                 customerDataArr[row.level - 1].Add(row);
         }
+
+        custTutoDataList.AddRange((IEnumerable<DataManager.CustomerData>?)DataManager.Instance.CustTutoDataDict?.Values ?? []);
+        custSaleDataList.AddRange((IEnumerable<DataManager.CustomerData>?)DataManager.Instance.CustSaleDataDict?.Values ?? []);
+        DataSettingCars();
     }
 
     /// <summary>The next walk-in customer of the store level's rows, continuing from the saved row.</summary>
@@ -47,6 +59,54 @@ public sealed class CustomerSpawner : Component
         if (customerIndex < 0 || customerIndex >= rows.Count)
             customerIndex = 0;
         return _CreateCustomer(rows[customerIndex]);
+    }
+
+    /// <summary>The special customer the tutorial asked for, by its row counted from 1.</summary>
+    public Customer? CreateSpecialCustomer()
+    {
+        customerIndex = isSpecialCust - 1;
+        if (customerIndex < 0 || customerIndex >= custTutoDataList.Count)
+        {
+            Log.Error("손님 오브젝트를 가져오지 못했습니다.");
+            isSpecialCust = 0;
+            return null;
+        }
+
+        return _CreateCustomer(custTutoDataList[customerIndex]);
+    }
+
+    /// <summary>The next customer of a sale; the call after the last one ends the sale's arrivals.</summary>
+    public Customer? CreateSaleCustomer()
+    {
+        var store = StageManager.Instance?.myStage;
+        if (customerSale_count >= (GameInfo.Instance?.property.CustomerSaleCount ?? DefaultEventCustomers) || custSaleDataList.Count == 0)
+        {
+            store?.SetSaleEvent(false);
+            customerSale_count = 0;
+            return null;
+        }
+
+        var made = _CreateCustomer(custSaleDataList[customerSale_count % custSaleDataList.Count]);
+        made?.isSaleCustomer = true;
+        customerSale_count++;
+        return made;
+    }
+
+    /// <summary>The next fan of a signing; fans come by the sale's rows.</summary>
+    public Customer? CreateFanCustomer()
+    {
+        var store = StageManager.Instance?.myStage;
+        if (customerFan_count >= (GameInfo.Instance?.property.FanSignSaleCount ?? DefaultEventCustomers) || custSaleDataList.Count == 0)
+        {
+            store?.SetFanSignEvent(false);
+            customerFan_count = 0;
+            return null;
+        }
+
+        var made = _CreateCustomer(custSaleDataList[customerFan_count % custSaleDataList.Count]);
+        made?.isFanCustomer = true;
+        customerFan_count++;
+        return made;
     }
 
     public Customer? _CreateCustomer(DataManager.CustomerData row)
@@ -73,6 +133,8 @@ public sealed class CustomerSpawner : Component
         made.Owner.LocalScale = Vector3.One;
         made.SetFirst(first);
         made.FirstSet(row.idx, (CustomerType)row.type, row.num, row.kind);
+        if (isSpecialCust > 0 && made.type == CustomerType.Vip)
+            ShowArrival(made.Owner);
         isSpecialCust = 0;
         customerIndex++;
         if (customerIndex == FirstCustomers)
@@ -80,6 +142,24 @@ public sealed class CustomerSpawner : Component
         GameInfo.Instance?.SetCustomerIndex(customerIndex);
         return made;
     }
+
+    // The camera goes to a special guest for a moment and comes back before play resumes.
+    private static void ShowArrival(SceneObject guest)
+    {
+        if (FollowCamera.Instance is not { } camera || GameInfo.Instance is not { } game)
+            return;
+        camera.ChangeTarget(guest, 1);
+        Tween.After(SpecialCameraSeconds, () =>
+        {
+            if (Player.Instance is { } avatar)
+                camera.ChangeTarget(avatar.Owner, 1);
+            camera.ReturnZoom(CameraZoomBackSpeed);
+            Tween.After(SpecialCameraReturnDelay, () => game.state = GameState.Playing);
+        });
+    }
+
+    /// <summary>Reads the car rows; the store's cars come from them.</summary>
+    partial void DataSettingCars();
 
     protected override void OnStart() => DataSetting();
 }
