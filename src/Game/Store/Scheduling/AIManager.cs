@@ -24,6 +24,9 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     public Func<EmployeeType, ObjectType, Component?>? employeeSpawner;
 
     public List<Component> employeeList = [];
+
+    /// <summary>The employees who walk between jobs, the receivers of the job list.</summary>
+    public List<Component> moveEmployeeList = [];
     public List<Customer> customerList = [];
     public bool isAngryTime;
     public int tableNumber;
@@ -96,6 +99,11 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     }
 
     public void SetFirstCustomer() => customerSpawner.isFirstCustomer = true;
+
+    /// <summary>Calls the bus: the next car is the bus, whatever the length of the car line.</summary>
+    public void SetBusCome(bool on) => customerSpawner.isBusCome = on;
+
+    public bool GetBusCome() => customerSpawner.isBusCome;
 
     /// <summary>Asks for the special customer of the given row of the tutorial's table, counted from 1; 0 asks for none.</summary>
     public void SetSpecialCustomer(int row) => customerSpawner.isSpecialCust = row;

@@ -25,6 +25,7 @@ public sealed partial class CustomerSpawner : Component
     public List<DataManager.CustomerData> custSaleDataList = [];
     public int customerSale_count;
     public int customerFan_count;
+    public bool isBusCome;
 
     public void Init()
     {
