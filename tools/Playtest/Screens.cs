@@ -44,7 +44,7 @@ internal static class Screens
         GameInfo.Money = 2500;
         var stage = StageManager.Instance!;
         stage.myStage.Init();
-        stage.OpenNextSigns();
+        stage.tutorial?.Init();
         for (var i = 0; i < Dishes; i++)
             stage.counter!.myStack.StackFood();
         var till = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace");

@@ -28,8 +28,10 @@ public sealed partial class StagePrefab
         GlobalData.I?.Reset();
         MissionData.I?.Reset();
         GlobalData.I?.StagePrev = Engine.Scenes.Active.Name;
-        if (StageNumber == FirstStore)
-            GameInfo.Instance?.SetTutorialNumber(1);
+        if (StageNumber != FirstStore)
+            return;
+        GameInfo.Instance?.SetTutorialNumber(1);
+        StageManager.Instance?.tutorial?.Init();
     }
 
     /// <summary>The reset at a tutorial's first step: a fresh record for the store, its stations off.</summary>
