@@ -111,4 +111,21 @@ public sealed class SignTests
         game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
         Assert.Equal(26, GameInfo.Instance!.GetTutorialNumber());
     }
+
+    [Fact]
+    public void Paying_again_for_a_slot_that_stands_builds_and_scores_nothing()
+    {
+        using var game = StoreGame.InStore(step: 5, money: 1000);
+        var info = GameInfo.Instance!;
+        var points = info.GetPoint();
+        var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table1, arrow: false, camera: false)!;
+        game.Until("the camera is back", () => info.IsPlaying, 5);
+
+        game.StandOn(sign.Owner);
+        game.Until("the sign is paid and gone", () => !sign.Owner.Active, 5);
+        game.Seconds(1);
+
+        Assert.Equal(points, info.GetPoint());
+        Assert.True(StoreGame.Table(game, 1).Owner.Active);
+    }
 }
