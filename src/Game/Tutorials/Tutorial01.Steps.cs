@@ -13,8 +13,9 @@ public sealed partial class Tutorial01
     private const float GemNoticeAfter = 3;
     private const float VipNoticeAfter = 2;
     private const float ButtonsAfter = 3;
-    private const float ArrowHeight = 3;
-    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, 4, 0);
+    // The arrow's tip hangs this high over what it points at: over a pile, and over the money on the floor.
+    private const float ArrowHeight = 2.2f;
+    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, 1.8f, 0);
 
     private static AIManager? Traffic => AIManager.Instance;
 

@@ -149,6 +149,20 @@ public sealed class FirstStoreTutorialTests
         Assert.Equal("tuto11", Stage.tutorial!.guidekey);
     }
 
+    [Fact]
+    public void The_development_reset_starts_the_first_lesson_over_once_the_store_has_restarted()
+    {
+        using var game = StoreGame.InStore(step: 12, money: 500);
+        Stage.myStage.Reset();
+        Stage.myStage.Init();
+        game.Until("the first money lies out again", () => Stage.myStage.FirstMoney!.Active, 2);
+
+        Assert.Equal(1, Info.GetTutorialNumber());
+        Assert.Equal(Guide("tuto01"), UIManager.Instance!.GuideTxt!.Text);
+        Assert.True(UIManager.Instance.GuideTxtObj!.Active);
+        Assert.All(Stage.unlockObjectList.Where(slot => slot.Type != ObjectType.Door), slot => Assert.False(slot.UnlockSignObject!.Active));
+    }
+
     private static string Guide(string key) => Localizer.I.GetString("tutorial", key);
 
     private static bool Entered(int step) => Info.GetTutorialNumber() == step && Stage.tutorial!.isChectNext;
