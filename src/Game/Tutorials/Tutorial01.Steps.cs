@@ -13,9 +13,11 @@ public sealed partial class Tutorial01
     private const float GemNoticeAfter = 3;
     private const float VipNoticeAfter = 2;
     private const float ButtonsAfter = 3;
-    // The arrow's tip hangs this high over what it points at: over a pile, and over the money on the floor.
+    // How high the arrow hangs over what it points at, so that its tip ends just above it: over a pile on a station,
+    // and over a sign or the money on the floor.
     private const float ArrowHeight = 2.2f;
-    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, 1.8f, 0);
+    private const float FloorArrowHeight = 1.2f;
+    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, FloorArrowHeight, 0);
 
     private static AIManager? Traffic => AIManager.Instance;
 
@@ -75,7 +77,7 @@ public sealed partial class Tutorial01
                     hire.isBuild = false;
                 }
 
-                Point(stage?.counter?.UpgradeSign?.Owner, -0.2f, stage?.counter?.Owner);
+                Point(stage?.counter?.UpgradeSign?.Owner, -0.2f, stage?.counter?.Owner, FloorArrowHeight);
                 break;
             case 13: Build(12, ObjectType.Table2, Short, 13); break;
             case 14:
@@ -104,7 +106,7 @@ public sealed partial class Tutorial01
             case 25:
                 ShowGuide(11);
                 ShowUpgradeSign(stage?.driveThr);
-                Point(stage?.driveThr?.UpgradeSign?.Owner, -0.2f, stage?.driveThr?.Owner);
+                Point(stage?.driveThr?.UpgradeSign?.Owner, -0.2f, stage?.driveThr?.Owner, FloorArrowHeight);
                 break;
             case 26:
                 ShowUpgradeSign(stage?.counter);
@@ -214,10 +216,10 @@ public sealed partial class Tutorial01
     }
 
     // The bouncing arrow over a thing, and the off-screen indicator toward its station.
-    private static void Point(SceneObject? over, float dx, SceneObject? station)
+    private static void Point(SceneObject? over, float dx, SceneObject? station, float height = ArrowHeight)
     {
         if (over is not null)
-            Hud?.OnArrowUI(over, new Vector3(dx, ArrowHeight, 0), 1);
+            Hud?.OnArrowUI(over, new Vector3(dx, height, 0), 1);
         if (station is not null)
             Hud?.OnArrowDirect(station);
     }

@@ -111,6 +111,30 @@ public sealed class MissionPopupTests : IDisposable
         Assert.False(Hud.missionPopup!.Active);
     }
 
+    [Fact]
+    public void A_tap_on_the_mission_button_opens_the_list_and_a_tap_on_the_shade_closes_it()
+    {
+        Hud.OnOffMissionButton(true);
+        game.Frames(2);
+        Tap(Hud.missionBtnObj!);
+        game.Frames(2);
+        Assert.True(Hud.missionPopup!.Active && Popup._isopened);
+
+        Tap(Popup.dimmer!.Owner, corner: true);
+        game.Frames(2);
+        Assert.False(Hud.missionPopup.Active);
+    }
+
+    private void Tap(SceneObject target, bool corner = false)
+    {
+        var rect = target.Get<UiRect>();
+        var point = rect.LocalToScreen(corner ? rect.Min + new Vector2(20) : (rect.Min + rect.Max) / 2);
+        game.Engine.Input.Post(Host.Input.InputEvent.PointerDown(point));
+        game.Frames(2);
+        game.Engine.Input.Post(Host.Input.InputEvent.PointerUp(point));
+        game.Frames(1);
+    }
+
     private static void Count(MissionType type, int times)
     {
         for (var i = 0; i < times; i++)

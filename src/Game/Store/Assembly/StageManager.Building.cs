@@ -14,7 +14,7 @@ public sealed partial class StageManager
     private const int NormalArrow = 1;
     private const float SignFocusSeconds = 1.5f;
     // The arrow hangs over a sign on the floor with its tip just above it.
-    private static readonly Vector3 SignArrowOffset = new(-0.1f, 1.8f, 0);
+    private static readonly Vector3 SignArrowOffset = new(-0.1f, 1.2f, 0);
 
     /// <summary>The pop-in of a slot's station; the slot's after-build rules follow unless a callback replaces them.</summary>
     public void Build(Equipment station, Action? callback)
