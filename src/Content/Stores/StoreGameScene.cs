@@ -41,7 +41,6 @@ public static class StoreGameScene
             StageNumber = plan.Number,
             StageTrans = Waypoints(scene),
             buildAll = scene.BuildAll,
-            openings = BuildOrder.For(plan),
             FirstMoney = firstMoney,
             DrivingThr_sign = driveSign,
             TrashCan = trashCan,
@@ -67,7 +66,9 @@ public static class StoreGameScene
         var rules = new SceneObject("Rules");
         rules.Attach(new GameInfo());
         rules.Attach(new SaveLoadData());
-        rules.Add("StageManager").Attach(new StageManager { myStage = stage });
+        var manager = rules.Add("StageManager");
+        manager.Attach(new StageManager { myStage = stage });
+        TutorialWiring.Attach(manager, stage);
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
         rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
         rules.Attach(new InputController());

@@ -13,6 +13,12 @@ public sealed class ScheduleTests
     private const int OfficeObjects = 22;
     private const int StoreCount = 5;
     private const float ClearShare = 0.8f;
+    private const int Vip = 1;
+    private const int Streamer = 2;
+    private const int Rider = 3;
+    private const int Call = 4;
+    private const int MoneyReward = 1;
+    private const int GemReward = 2;
 
     [Fact]
     public void Every_store_level_has_walk_ins_and_the_first_two_fill_one_trip()
@@ -32,15 +38,35 @@ public sealed class ScheduleTests
     }
 
     [Fact]
+    public void Walk_ins_bring_every_special_guest_the_missions_count_but_never_two_of_a_kind_at_once()
+    {
+        var customers = PackagedTable.Load("CustomerList");
+        var kinds = customers.Rows().Select(row => (Level: customers.Cell(row, "level"), Type: customers.Cell(row, "type"))).ToList();
+
+        Assert.All(new[] { Streamer, Rider, Call }, type => Assert.Contains(kinds, kind => kind.Type == type));
+
+        // A store at its first level may have a single table, which a streamer would keep from everyone else.
+        Assert.DoesNotContain((1, Streamer), kinds);
+
+        // A round is played over and over; one special guest of each kind a round keeps two from meeting.
+        foreach (var round in kinds.GroupBy(kind => kind.Level))
+        {
+            foreach (var type in new[] { Streamer, Rider, Call })
+                Assert.True(round.Count(kind => kind.Type == type) <= 1, $"level {round.Key} brings more than one guest of type {type}");
+        }
+    }
+
+    [Fact]
     public void The_special_event_and_car_schedules_hold_the_rows_the_game_asks_for()
     {
+        // The first store's lessons ask for them by number: a streamer, a VIP, a rider and a phone call.
         var specials = PackagedTable.Load("CustomerTuto");
         Assert.True(specials.RowCount >= TutorialSpecialCustomers);
-        Assert.All(specials.Rows(), row => Assert.NotEqual(Normal, specials.Cell(row, "type")));
+        Assert.Equal([Streamer, Vip, Rider, Call], specials.Rows().Take(TutorialSpecialCustomers).Select(row => specials.Cell(row, "type")));
 
         // The buyer who takes the stand's last dish ends the event, so each buys exactly one.
         var buyers = PackagedTable.Load("customer_sale");
-        Assert.True(buyers.RowCount >= EventCustomers);
+        Assert.Equal(EventCustomers, buyers.RowCount);
         Assert.All(buyers.Rows(), row => Assert.Equal(1, buyers.Cell(row, "num")));
 
         var cars = PackagedTable.Load("car_st1");
@@ -65,6 +91,10 @@ public sealed class ScheduleTests
             Assert.Equal(Enumerable.Range(1, MissionLevels), tiers.Select(row => missions.Cell(row, "lv")));
             Assert.All(tiers, row => Assert.True(missions.Cell(row, "num") > 0 && missions.Cell(row, "rewardNum") > 0));
         }
+
+        // Money or gems, and some of each.
+        var rewards = missions.Rows().Select(row => missions.Cell(row, "rewardType")).ToHashSet();
+        Assert.True(rewards.SetEquals([MoneyReward, GemReward]), $"mission rewards are of types {string.Join(", ", rewards)}");
 
         var office = PackagedTable.Load("officePoint");
         var top = PackagedTable.Load("lvTable").Cell(StoreLevels - 1, "MAX");

@@ -6,6 +6,9 @@ public sealed class StoreEconomyTests
     private const int TopStoreLevel = 4;
     private const float ClearShare = 0.8f;
 
+    /// <summary>The points from which the next store opens for free.</summary>
+    private const int FreeEntryPoints = 100;
+
     private const int FirstMoney = 0;
     private const int Door = 1;
     private const int Counter = 2;
@@ -31,6 +34,10 @@ public sealed class StoreEconomyTests
 
         Assert.Equal(top, points);
         Assert.True(points >= ClearShare * top);
+
+        // A store is cleared before it opens the next for free, and building it whole does.
+        Assert.True(ClearShare * top < FreeEntryPoints, $"a store is cleared only at {ClearShare * top} points");
+        Assert.True(top > FreeEntryPoints, $"a store built whole has only {top} points");
         Assert.Equal(0, levels.Cell(0, "MIN"));
         foreach (var level in levels.Rows().Skip(1))
             Assert.Equal(levels.Cell(level - 1, "MAX") + 1, levels.Cell(level, "MIN"));

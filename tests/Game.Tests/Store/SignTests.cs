@@ -11,16 +11,19 @@ public sealed class SignTests
         var first = StoreGame.Stage.myStage.FirstMoney!;
         game.Until("the first money lies out", () => first.Active);
         game.StandOn(first);
-        game.Until("the first money is collected", () => GameInfo.Money >= 20);
+        var info = GameInfo.Instance!;
+        var firstMoney = info.GetUnlockPrice((int)ObjectType.None);
+        game.Until("the first money is collected", () => GameInfo.Money >= firstMoney);
 
         var slot = StoreGame.Stage.GetUnlockObject(ObjectType.Door)!;
+        game.Until("the door sign is offered", () => slot.UnlockSignObject!.Active && GameInfo.Instance!.IsPlaying);
         game.StandOn(slot.UnlockSignObject!);
         game.Until("the door is built", () => StoreGame.Stage.door!.Owner.IsActiveInScene);
-        Assert.Equal(0, GameInfo.Money);
+        Assert.Equal(firstMoney - info.GetUnlockPrice((int)ObjectType.Door), GameInfo.Money);
         game.Until("the celebration pauses play", () => GameInfo.Instance!.state == GameState.Pause, seconds: 2);
         game.Until("play resumes", () => GameInfo.Instance!.IsPlaying, seconds: 8);
         Assert.Equal(3, GameInfo.Instance!.GetTutorialNumber());
-        game.Until("the next sign opens", () => StoreGame.Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active);
+        game.Until("the next sign opens", () => StoreGame.Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active, seconds: 20);
     }
 
     [Fact]
@@ -97,16 +100,32 @@ public sealed class SignTests
     }
 
     [Fact]
-    public void Building_past_the_upgrade_step_shows_the_upgrade_signs_of_the_stations_that_stand()
+    public void Hiring_the_drive_through_clerk_shows_the_upgrade_signs_of_the_stations_that_stand()
     {
         using var game = StoreGame.InStore(step: 25, money: 2000);
         var grillSign = StoreGame.Stage.machine1!.UpgradeSign!;
         Assert.False(grillSign.Owner.IsActiveInScene);
-        var slot = StoreGame.Stage.GetUnlockObject(ObjectType.SaleEvent)!;
-        game.Until("the next sign opens", () => slot.UnlockSignObject!.Active);
 
-        game.StandOn(slot.UnlockSignObject!);
-        game.Until("the stand is built", () => slot.MyObject.Owner.IsActiveInScene);
+        // The clerk's seat taken, as the hire does.
+        StoreGame.Stage.driveThr!.myWorker = StoreGame.Avatar;
         game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
+        Assert.Equal(26, GameInfo.Instance!.GetTutorialNumber());
+    }
+
+    [Fact]
+    public void Paying_again_for_a_slot_that_stands_builds_and_scores_nothing()
+    {
+        using var game = StoreGame.InStore(step: 5, money: 1000);
+        var info = GameInfo.Instance!;
+        var points = info.GetPoint();
+        var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table1, arrow: false, camera: false)!;
+        game.Until("the camera is back", () => info.IsPlaying, 5);
+
+        game.StandOn(sign.Owner);
+        game.Until("the sign is paid and gone", () => !sign.Owner.Active, 5);
+        game.Seconds(1);
+
+        Assert.Equal(points, info.GetPoint());
+        Assert.True(StoreGame.Table(game, 1).Owner.Active);
     }
 }

@@ -11,12 +11,17 @@ public sealed partial class StageManager
     private const float InitAt = 0.6f;
     private const float EffectEnd = 0.9f;
     private const float SignRestScale = 0.95f;
-    private const int UpgradeSignStep = 26;
+    private const int NormalArrow = 1;
+    private const float SignFocusSeconds = 1.5f;
+    // The arrow hangs over a sign on the floor with its tip just above it.
+    private static readonly Vector3 SignArrowOffset = new(-0.1f, 1.2f, 0);
 
     /// <summary>The pop-in of a slot's station; the slot's after-build rules follow unless a callback replaces them.</summary>
     public void Build(Equipment station, Action? callback)
     {
-        callback ??= station.myParentObj is { } slot ? slot.AfterUnlockObject : null;
+        UIManager.Instance?.OffGuideText();
+        // A station that has never stood has not met its slot yet, so the slot is looked up when the build ends.
+        callback ??= () => (station.myParentObj ?? station.Owner.Parent?.Find<UnlockObject>())?.AfterUnlockObject();
         var effect = AIManager.Instance?.fxTemplates[(int)FX.Fx_appear] is { } puff ? PoolManager.I.Spawn(puff) : null;
         if (effect is not null)
         {
@@ -44,14 +49,21 @@ public sealed partial class StageManager
     /// <summary>Builds the slot of that type once its sign is paid; the door plays its own celebration.</summary>
     public void CreateBuild(ObjectType type)
     {
+        var hud = UIManager.Instance;
+        hud?.OffGuideText();
+        hud?.OffArrowUI(NormalArrow);
+        hud?.OffArrowDirect();
         Player.Instance.Move(false);
         if (GetUnlockObject(type) is not { } slot)
             return;
-        AdvanceProgress(type);
         Build(slot.MyObject, type == ObjectType.Door ? slot.AfterCreateDoor : null);
     }
 
-    /// <summary>Shows the sign of the slot of that type, priced from the store's record.</summary>
+    /// <summary>
+    /// Shows the sign of the slot of that type, priced from the store's record, and makes it what the compass points
+    /// at. In the first store a sign with its arrow also gets the bouncing arrow and becomes the indicator's target; a
+    /// sign with its arrow or camera gets a short camera visit.
+    /// </summary>
     public BuildSign? OpenBuildSign(ObjectType type, bool arrow, bool camera)
     {
         if (GetUnlockObject(type) is not { UnlockSignObject: { } signObject } slot)
@@ -60,6 +72,16 @@ public sealed partial class StageManager
         var sign = signObject.Find<BuildSign>();
         sign?.Init(type);
         signObject.LocalScale = new Vector3(SignRestScale);
+        UIManager.Instance?.destinationObj = signObject;
+        var guided = arrow && myStage.StageNumber == FirstStore;
+        if (guided)
+        {
+            UIManager.Instance?.OnArrowUI(signObject, SignArrowOffset, NormalArrow);
+            tutorial?.arrowTarget = signObject;
+        }
+
+        if (guided || camera)
+            tutorial?.CameraMoveSet(signObject, SignFocusSeconds, 0);
         if (type is ObjectType.HR or ObjectType.Upgrade && slot.Owner.Children.Count > 2)
             slot.Owner.Children[2].Active = false;
         GameInfo.Instance?.AddOpenBuildSign((int)type);
@@ -70,55 +92,5 @@ public sealed partial class StageManager
     {
         foreach (var slot in unlockObjectList.Where(slot => slot.UnlockSignObject is not null))
             OpenBuildSign(slot.Type, arrow: false, camera: false);
-    }
-
-    /// <summary>
-    /// Opens the signs of the next slots to build: those not yet built whose step is the lowest ahead. This stands in
-    /// for the tutorial, which opens each step's sign itself.
-    /// </summary>
-    public void OpenNextSigns()
-    {
-        GiveFirstMoney();
-        var waiting = unlockObjectList.Where(slot => !slot.MyObject.Owner.Active && slot.UnlockSignObject is { Active: false }).ToList();
-        if (waiting.Count == 0)
-            return;
-        var next = waiting.Min(slot => myStage.openings.GetOpenObjectTutorialNumber(slot.Type));
-        if (next == BuildSteps.Never)
-            return;
-        foreach (var slot in waiting.Where(slot => myStage.openings.GetOpenObjectTutorialNumber(slot.Type) == next))
-            OpenBuildSign(slot.Type, arrow: false, camera: false);
-    }
-
-    // A store with nothing built yet lays out the money for its first sign, if the player cannot pay it.
-    private void GiveFirstMoney()
-    {
-        if (unlockObjectList.Any(slot => slot.MyObject.Owner.Active) || myStage.FirstMoney?.FindBelow<Money.StackMoney>() is not { } pile)
-            return;
-        var first = unlockObjectList.MinBy(slot => myStage.openings.GetOpenObjectTutorialNumber(slot.Type));
-        var price = first is null ? 0 : GameInfo.Instance?.GetUnlockPrice((int)first.Type) ?? 0;
-        var missing = price - GameInfo.Money - pile.Owed;
-        if (missing <= 0)
-            return;
-        myStage.FirstMoney!.Active = true;
-        pile.Stack(missing, 1);
-    }
-
-    // A built slot moves the saved progress on to its step, so the store comes back built after a restart.
-    private void AdvanceProgress(ObjectType type)
-    {
-        if (GameInfo.Instance is not { } game)
-            return;
-        var step = myStage.openings.GetOpenObjectTutorialNumber(type);
-        var was = game.GetTutorialNumber();
-        if (step != BuildSteps.Never && step > was)
-            game.SetTutorialNumber(step);
-        Tween.After(InitAt + PopSeconds, OpenNextSigns, Owner);
-
-        // Reaching the step of the upgrade signs shows them on the stations that already stand.
-        if (was >= UpgradeSignStep || step < UpgradeSignStep)
-            return;
-        foreach (var slot in unlockObjectList.Where(slot => slot.Type is ObjectType.Counter or ObjectType.DrivingThr or ObjectType.Machine1
-            or ObjectType.Machine2 && slot.MyObject.Owner.Active))
-            slot.AfterUnlockObject();
     }
 }

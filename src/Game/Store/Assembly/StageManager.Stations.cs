@@ -57,13 +57,15 @@ public sealed partial class StageManager
         StartHud();
     }
 
-    // The first store keeps its compass and advertisements back while its tutorial leads the way.
+    // The first store keeps its advertisements, buttons and compass back while its tutorial leads the way.
     private void StartHud()
     {
         var step = GameInfo.Instance?.GetTutorialNumber() ?? 1;
         var isFirstStore = myStage.StageNumber == FirstStore;
-        if (!isFirstStore)
+        if (!isFirstStore || step > (tutorial?.Num_adsInter ?? 0))
             GlobalEvent.I?.ShowAdsInterstitialLoop(null);
+        if (isFirstStore && step < (tutorial?.Num_iconBtnShow ?? 0))
+            UIManager.Instance?.HideIngameButtons();
         UIManager.Instance?.OnOff_Compass(!isFirstStore || step > CompassStep, false);
         if (MissionData.I is { isAbleCheckMission: true })
             UIManager.Instance?.OnOffMissionButton(true);

@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Tutorials;
+
 namespace SunnyPlatter.Game.Store.Assembly;
 
 /// <summary>
@@ -9,10 +11,18 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     // A thing this close to the edge of the screen counts as out of view.
     private const float VisibleMarginPixels = 100;
 
-    // The tutorial opens the first signs a moment after the store is assembled.
-    private const float SignOpenDelay = 0.5f;
+    // The tutorial enters its step a moment after the store is assembled.
+    private const float TutorialDelay = 0.5f;
+
+    /// <summary>The tutorial on the stage manager's own object: the first store's or the later stores'.</summary>
+    public Tutorial? tutorial;
 
     public required StagePrefab myStage;
+
+    /// <summary>Whether the tutorial is running; special guests draw the camera while it is.</summary>
+    public bool isTutorial => tutorial?.isTutorial ?? false;
+
+    public Tutorial? GetMyTutorial() => tutorial;
 
     /// <summary>First step of a store's start: its number, its tables, its root switched on.</summary>
     public void InitStage(Action? callback)
@@ -26,8 +36,10 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     /// <summary>Second step, once the game state exists and the clock plays.</summary>
     public void OnGameStart()
     {
+        tutorial?.SetIsTutorial(true);
         Init();
-        Tween.After(SignOpenDelay, OpenNextSigns, Owner);
+        if (tutorial is { isTutorial: true } running)
+            Tween.After(TutorialDelay, running.Init, Owner);
     }
 
     public SceneObject? GetTransform(TransformKind kind)
@@ -98,7 +110,11 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     }
 
     // The store's murmur is on the voice track, which waits muted until the avatar comes near the guests.
-    protected override void OnEnable() => SoundManager.PlayEnvironment(false);
+    protected override void OnEnable()
+    {
+        tutorial = Owner.Find<Tutorial>();
+        SoundManager.PlayEnvironment(false);
+    }
 
     protected override void OnDisable() => SoundManager.Stop(nameof(SFX.environment));
 

@@ -5,6 +5,7 @@ namespace SunnyPlatter.Game.Store.Assembly;
 public sealed partial class StagePrefab
 {
     private const int FirstStore = 1;
+    private const float TutorialRestartDelay = 0.5f;
 
     /// <summary>The development reset: every saved thing of the game forgotten, the store empty again.</summary>
     public void Reset()
@@ -28,8 +29,12 @@ public sealed partial class StagePrefab
         GlobalData.I?.Reset();
         MissionData.I?.Reset();
         GlobalData.I?.StagePrev = Engine.Scenes.Active.Name;
-        if (StageNumber == FirstStore)
-            GameInfo.Instance?.SetTutorialNumber(1);
+        if (StageNumber != FirstStore)
+            return;
+        GameInfo.Instance?.SetTutorialNumber(1);
+
+        // The first lesson starts over once the caller has restarted the store, which would hide what it lays out.
+        Tween.After(TutorialRestartDelay, () => StageManager.Instance?.tutorial?.Init(), Owner);
     }
 
     /// <summary>The reset at a tutorial's first step: a fresh record for the store, its stations off.</summary>

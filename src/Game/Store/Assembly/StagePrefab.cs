@@ -15,7 +15,6 @@ public sealed partial class StagePrefab : Component
     public SkinFlags myPlayerSkin;
     public required StageTransforms StageTrans;
     public required SceneObject buildAll;
-    public BuildSteps openings = new();
     public SceneObject? FirstMoney;
     public SceneObject? DrivingThr_sign;
     public SceneObject? TrashCan;
@@ -61,10 +60,11 @@ public sealed partial class StagePrefab : Component
         isCounterOpen = isDriveThrOpen = false;
         var game = GameInfo.Instance;
         var step = game?.GetTutorialNumber() ?? 0;
+        var tutorial = StageManager.Instance?.tutorial;
         var points = 0;
         foreach (var slot in Slots)
         {
-            if (openings.GetOpenObjectTutorialNumber(slot.Type) <= step)
+            if (tutorial is not null && tutorial.GetOpenObjectTutorialNumber(slot.Type) <= step)
             {
                 slot.MyObject.ObjectActive(true);
                 slot.UnlockSignObject?.Active = false;

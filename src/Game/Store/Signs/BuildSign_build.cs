@@ -14,10 +14,16 @@ public sealed class BuildSign_build : BuildSign
 
     public override void SetBuildSign() => SetData(myObjectType);
 
+    /// <summary>Builds the slot and grants its points, once: a slot that already stands is neither built nor scored again.</summary>
     public override void AfterAnimation_Fuc()
     {
-        StageManager.Instance?.CreateBuild((myParent ??= Owner.Parent?.Find<UnlockObject>())?.Type ?? myObjectType);
-        Game?.IncreasePoint(point);
+        var slot = myParent ??= Owner.Parent?.Find<UnlockObject>();
+        if (slot?.MyObject.Owner.Active != true)
+        {
+            StageManager.Instance?.CreateBuild(slot?.Type ?? myObjectType);
+            Game?.IncreasePoint(point);
+        }
+
         Owner.Active = false;
     }
 }

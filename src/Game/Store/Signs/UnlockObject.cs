@@ -34,7 +34,7 @@ public sealed class UnlockObject : Component
         var game = GameInfo.Instance;
         var step = game?.GetTutorialNumber() ?? 0;
         var level = game?.GetGimmickLevel((int)Type) ?? 0;
-        var tutorial = StageManager.Instance?.myStage.openings;
+        var tutorial = StageManager.Instance?.tutorial;
         switch (Type)
         {
             case ObjectType.Counter when step >= (tutorial?.Num_employCounter ?? 0):

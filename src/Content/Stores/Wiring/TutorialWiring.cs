@@ -1,0 +1,24 @@
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Tutorials;
+
+namespace SunnyPlatter.Content.Stores.Wiring;
+
+/// <summary>
+/// Puts a store's tutorial beside its stage manager: the long one in the first store, the short one in every later
+/// store. Each store's staff wear its own uniform, which the tutorial hands the avatar at the first step.
+/// </summary>
+public static class TutorialWiring
+{
+    private const int FirstStore = 1;
+
+    private static readonly SkinFlags[] Uniforms =
+        [SkinFlags.dolmar_uniform, SkinFlags.buldark_uniform, SkinFlags.bbq_uniform, SkinFlags.sherbet_uniform, SkinFlags.bibimbap_uniform];
+
+    public static Tutorial Attach(SceneObject manager, StagePrefab stage)
+    {
+        if (stage.myPlayerSkin == SkinFlags.None)
+            stage.myPlayerSkin = Uniforms[Math.Clamp(stage.StageNumber, 1, Uniforms.Length) - 1];
+        return stage.StageNumber == FirstStore ? manager.Attach(new Tutorial01()) : manager.Attach(new Tutorial02());
+    }
+}
