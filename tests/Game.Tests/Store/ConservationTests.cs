@@ -5,7 +5,8 @@ namespace SunnyPlatter.Game.Tests.Store;
 
 public sealed class ConservationTests
 {
-    private const int ServedStep = 12;
+    // The step at which the lesson offers the second table, so that the round has a sign to pay.
+    private const int ServedStep = 13;
     private static readonly ObjectType[] Payers = [ObjectType.Counter, ObjectType.DrivingThr, .. Enumerable.Range(1, 8).Select(n => ObjectType.Table + n)];
 
     [Fact]
