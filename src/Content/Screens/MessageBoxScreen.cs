@@ -23,7 +23,7 @@ public static class MessageBoxScreen
 
         var parts = Panel.Create(panel.Owner, "", Size, Palette.Sun, closable: false);
         var box = parts.Root.Owner.Attach(new Image { Color = Color.Clear, RaycastTarget = false });
-        var message = Kit.Text(parts.Body.Owner, "Text", "", new Vector2(780, 330), 60, Palette.Ink).At(new Vector2(0.5f, 0.64f));
+        var message = Kit.Text(parts.Body.Owner, "Text", "", new Vector2(780, 330), 60, Palette.Ink).At(new Vector2(0.5f, 0.62f));
         var yes = Answer(parts.Body.Owner, "Yes", ButtonKind.Money, "yes", new Vector2(0.73f, 0.14f));
         var no = Answer(parts.Body.Owner, "No", ButtonKind.Off, "no", new Vector2(0.27f, 0.14f));
         panel.Owner.Active = false;
@@ -46,6 +46,7 @@ public static class MessageBoxScreen
     {
         var button = FatButton.Create(body, name, kind, "", ButtonSize);
         button.Rect.Place(anchor, ButtonSize);
+        button.Rect.Pivot = new Vector2(0.5f);
         button.Label.Owner.Attach(new LocalizedLabel { label = button.Label, table = "ui", key = key });
         return button;
     }

@@ -7,8 +7,8 @@ namespace SunnyPlatter.Content.Stores.Stations;
 /// <summary>Markers that hang over a room's marked place and move, so that a player sees from afar where to stand.</summary>
 public static class Beacons
 {
-    private const float CoinRadius = 0.34f;
-    private const float CoinThickness = 0.09f;
+    private const float CoinRadius = 0.42f;
+    private const float CoinThickness = 0.1f;
     private const float HalfTurnSeconds = 1.1f;
     private const float BadgeSide = 0.62f;
     private const float PulseGrowth = 0.08f;
@@ -23,8 +23,9 @@ public static class Beacons
         var builder = new MeshBuilder()
             .Cylinder(new Vector3(0, 0, -CoinThickness / 2), CoinRadius, CoinThickness, Paint.Toy(GoldRim), new Vector3(90, 0, 0), rounding: 0.03f, around: 28)
             .Cylinder(new Vector3(0, 0, -CoinThickness * 0.7f), CoinRadius * 0.78f, CoinThickness * 1.4f, Paint.Shiny(Gold), new Vector3(90, 0, 0), rounding: 0.02f, around: 28)
-            .Box(new Vector3(0, 0, 0), new Vector3(0.1f, 0.34f, CoinThickness * 1.9f), 0.04f, Paint.Toy(GoldRim))
-            .Box(new Vector3(0, 0, 0), new Vector3(0.26f, 0.08f, CoinThickness * 1.9f), 0.03f, Paint.Toy(GoldRim));
+            .Box(new Vector3(0, 0, 0), new Vector3(0.12f, 0.42f, CoinThickness * 1.9f), 0.05f, Paint.Toy(GoldRim))
+            .Box(new Vector3(0, 0.08f, 0), new Vector3(0.32f, 0.09f, CoinThickness * 1.9f), 0.04f, Paint.Toy(GoldRim))
+            .Box(new Vector3(0, -0.08f, 0), new Vector3(0.32f, 0.09f, CoinThickness * 1.9f), 0.04f, Paint.Toy(GoldRim));
         var coin = ModelObject.Of("Coin", builder);
         coin.LocalPosition = at;
         coin.Attach(new RotateAni { rotateY = true, duration = HalfTurnSeconds });

@@ -10,7 +10,7 @@ public static class SideRooms
     private static readonly Color Cork = Color.Hex(0xD9A66B);
     private static readonly Color Water = Color.Hex(0x9AD7F5);
     private static readonly Color Board = Color.White;
-    private const float BeaconHeight = 2.7f;
+    private const float BeaconHeight = 2.3f;
 
     /// <summary>The hiring room: a desk with a computer, a pinboard of job cards and a water cooler, round a marked place.</summary>
     public static SceneObject Hiring(StorePalette palette)
