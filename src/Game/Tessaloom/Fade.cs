@@ -66,15 +66,8 @@ public abstract class Fade : Component
                     See(sprite, shown);
                 break;
             case RendererType.PARTICLE_ALPHA_BLENDED:
-                if (Owner.Find<ParticleEmitter>() is not null)
-                {
-                    foreach (var particle in Owner.Children)
-                    {
-                        if (particle.Find<MeshRenderer>() is { } renderer)
-                            See(renderer, shown);
-                    }
-                }
-
+                if (Owner.Find<ParticleEmitter>() is { } particles)
+                    particles.Alpha = shown;
                 break;
         }
     }

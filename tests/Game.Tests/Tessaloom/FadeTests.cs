@@ -58,6 +58,18 @@ public sealed class FadeTests : IDisposable
         Assert.Equal(1, renderer.Material.Color.A, 0.1f);
     }
 
+    [Fact]
+    public void A_fade_in_and_out_of_particles_fades_the_whole_effect()
+    {
+        var puff = game.Add("Puff");
+        var particles = puff.Attach(new SunnyPlatter.Host.Graphics.Particles.ParticleEmitter(new() { Mesh = new Mesh([], []) }));
+        puff.Attach(new FadeInOut { rendererType = RendererType.PARTICLE_ALPHA_BLENDED });
+
+        game.Seconds(0.2f);
+
+        Assert.Equal(0.5f, particles.Alpha, 0.1f);
+    }
+
     private (Image Image, Fade Fade) Fading(string kind, bool repeat)
     {
         var thing = game.Add("Glow");
