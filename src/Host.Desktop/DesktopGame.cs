@@ -24,6 +24,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly SdlWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
+    private readonly ScaledWorld scaledWorld;
     private readonly PictureRenderer pictures;
     private readonly UiPainter painter;
     private readonly SdlAudioOutput sound;
@@ -35,6 +36,7 @@ public sealed unsafe class DesktopGame : IDisposable
         this.window = window;
         gl = GL.GetApi(SdlWindow.GetProcAddress);
         world = new WorldRenderer(gl);
+        scaledWorld = new ScaledWorld(gl);
         pictures = new PictureRenderer(gl, world);
         painter = new UiPainter(gl, pictures);
         sound = SdlAudioOutput.Open(options.Log);
@@ -117,7 +119,11 @@ public sealed unsafe class DesktopGame : IDisposable
         Engine.Draw(engine =>
         {
             target.Bind();
-            world.DrawWorld(engine, width, height);
+            var worldPixels = engine.Display.WorldPixels(width, height);
+            if (worldPixels == (width, height))
+                world.DrawWorld(engine, width, height);
+            else
+                scaledWorld.Draw(world, engine, worldPixels, width, height);
             painter.Paint(engine, width, height);
         });
         pictures.Sweep();
@@ -157,6 +163,7 @@ public sealed unsafe class DesktopGame : IDisposable
         sound.Dispose();
         painter.Dispose();
         pictures.Dispose();
+        scaledWorld.Dispose();
         world.Dispose();
         screen?.Dispose();
         window.Dispose();

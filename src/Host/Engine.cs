@@ -64,6 +64,9 @@ public sealed partial class Engine
 
     public InputState Input { get; } = new();
 
+    /// <summary>How the picture is to be drawn: the world's resolution and the effects the renderer can run.</summary>
+    public Display Display { get; } = new();
+
     /// <summary>The size of the picture in pixels. Screen points count from its bottom left corner.</summary>
     public Vector2 ScreenSize { get; set; }
 

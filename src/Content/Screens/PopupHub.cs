@@ -15,6 +15,7 @@ public static class PopupHub
     {
         var hub = new SceneObject("GlobalUi");
         hub.Attach(new GlobalUi { popups = [Confirm(hub), Toasts(hub), SettingsPopup.Build(hub), CurrencyPopup.Build(hub)] });
+        MessageBoxScreen.Build(hub);
         return hub;
     }
 

@@ -78,7 +78,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws an uploaded list through a view into the bound framebuffer, clearing it first.</summary>
     public void DrawView(DrawList list, in View view, bool withShadows, SceneryBatch? batch = null)
     {
-        var background = view.Background;
+        var background = Greyed(view.Background, Math.Clamp(view.Greyness, 0, 1));
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -138,6 +138,13 @@ internal sealed class WorldRenderer : IDisposable
         DrawBatch(list, scenery, castersOnly: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
         End();
+    }
+
+    // The sky behind the world loses its colour with it, by the same weights as the shader's.
+    private static Color Greyed(Color colour, float greyness)
+    {
+        var grey = (colour.R * 0.299f) + (colour.G * 0.587f) + (colour.B * 0.114f);
+        return Color.Lerp(colour, new Color(grey, grey, grey, colour.A), greyness);
     }
 
     private static void DrawBatch(DrawList list, SceneryBatch? batch, bool castersOnly)

@@ -12,4 +12,7 @@ public sealed record HostServices
     public IEventReport Analytics { get; init; } = new LocalEventReport();
 
     public IEventReport Attribution { get; init; } = new LocalEventReport();
+
+    /// <summary>Scores of the local player; by default kept in the folder of the engine that runs on the calling thread.</summary>
+    public ILeaderboard Leaderboard { get; init; } = new LocalLeaderboard(() => Engine.Current.Folder);
 }

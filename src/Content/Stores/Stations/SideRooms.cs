@@ -10,6 +10,7 @@ public static class SideRooms
     private static readonly Color Cork = Color.Hex(0xD9A66B);
     private static readonly Color Water = Color.Hex(0x9AD7F5);
     private static readonly Color Board = Color.White;
+    private const float BeaconHeight = 2.3f;
 
     /// <summary>The hiring room: a desk with a computer, a pinboard of job cards and a water cooler, round a marked place.</summary>
     public static SceneObject Hiring(StorePalette palette)
@@ -33,6 +34,7 @@ public static class SideRooms
             .Box(new Vector3(0.3f, 0.95f, -1.55f), new Vector3(2.2f, 0.2f, 0.5f), 0.1f, Paint.Toy(palette.Second));
         root.AddModel("Furniture", builder.ToMesh());
         root.AddModel("Place", FloorMarks.Round(0.8f, palette.Second), new Vector3(0, 0, 0.1f), castsShadow: false);
+        root.Add(Beacons.Coin(new Vector3(0, BeaconHeight, 0.1f)));
         return root;
     }
 
@@ -65,6 +67,7 @@ public static class SideRooms
         builder.Box(new Vector3(0.6f, 0.03f, -1.5f), new Vector3(1.8f, 0.05f, 1.0f), 0.02f, Paint.Toy(Palette.Gem.Lighter(0.3f)));
         root.AddModel("Furniture", builder.ToMesh());
         root.AddModel("Place", FloorMarks.Round(0.8f, Palette.Gem), new Vector3(0, 0, 0.1f), castsShadow: false);
+        root.Add(Beacons.Badge(new Vector3(0, BeaconHeight, 0.1f)));
         return root;
     }
 

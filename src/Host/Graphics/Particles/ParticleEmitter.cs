@@ -23,6 +23,9 @@ public sealed class ParticleEmitter(EmitterSettings settings) : Component
 
     public int LiveCount => pool.Count(particle => particle.IsAlive);
 
+    /// <summary>Multiplies the alpha of every particle, so that a whole effect can fade; below 1 the particles are see-through.</summary>
+    public float Alpha { get; set; } = 1;
+
     /// <summary>Starts a fresh round of emission with the next draw.</summary>
     public void Play()
     {
@@ -180,8 +183,10 @@ public sealed class ParticleEmitter(EmitterSettings settings) : Component
             body.LocalScale = new Vector3(size);
         }
 
-        if (Settings.ColorOverLife is { } ramp)
-            particle.Renderer.Material.Color = ramp.At(life);
+        var colour = Settings.ColorOverLife?.At(life) ?? Color.White;
+        var material = particle.Renderer.Material;
+        material.Color = colour.WithAlpha(colour.A * Math.Clamp(Alpha, 0, 1));
+        material.IsTransparent = Settings.IsTransparent || Alpha < 1;
     }
 
     private static void Retire(Particle particle)
