@@ -19,33 +19,37 @@ public sealed class TestGame : ILogSink, IDisposable
     private readonly string systemLanguage;
     private readonly string startScene;
     private readonly Func<HostServices, HostServices>? services;
+    private readonly Action<GlobalSetting>? settings;
 
     public TestGame(
         Dictionary<string, string>? tables = null,
         Dictionary<string, Func<IEnumerable<SceneObject>>>? scenes = null,
         string systemLanguage = "en")
-        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage, null)
+        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage, null, null)
     {
     }
 
     private TestGame(
         Dictionary<string, string>? tables, Dictionary<string, Func<IEnumerable<SceneObject>>> scenes, string startScene, string systemLanguage,
-        Func<HostServices, HostServices>? services)
+        Func<HostServices, HostServices>? services, Action<GlobalSetting>? settings)
     {
         texts = tables?.ToDictionary(table => $"Tables/{table.Key}.csv", table => table.Value) ?? [];
         this.scenes = scenes;
         this.startScene = startScene;
         this.systemLanguage = systemLanguage;
         this.services = services;
+        this.settings = settings;
         Engine = Open();
     }
 
     /// <summary>
     /// The whole game, from its start scene, with every packaged scene, table and text. <paramref name="services"/> may
-    /// put doubles of its own in place of the local services, at every start.
+    /// put doubles of its own in place of the local services, and <paramref name="settings"/> change the build's settings,
+    /// at every start.
     /// </summary>
-    public static TestGame Whole(string systemLanguage = "en", Func<HostServices, HostServices>? services = null) =>
-        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage, services);
+    public static TestGame Whole(
+        string systemLanguage = "en", Func<HostServices, HostServices>? services = null, Action<GlobalSetting>? settings = null) =>
+        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage, services, settings);
 
     public Engine Engine { get; private set; }
 
@@ -123,12 +127,17 @@ public sealed class TestGame : ILogSink, IDisposable
     {
         var assets = new Dictionary<string, Func<object>>(DataAssets.Create())
         {
-            [GlobalSetting.FileName] = () => new GlobalSetting
+            [GlobalSetting.FileName] = () =>
             {
-                onlyOnlinePlay = false,
-                cipherKeyText = CipherKeyText,
-                buildversion = BuildSettings.Version,
-                adInterval = BuildSettings.AdIntervalSeconds,
+                var setting = new GlobalSetting
+                {
+                    onlyOnlinePlay = false,
+                    cipherKeyText = CipherKeyText,
+                    buildversion = BuildSettings.Version,
+                    adInterval = BuildSettings.AdIntervalSeconds,
+                };
+                settings?.Invoke(setting);
+                return setting;
             },
         };
         var engine = new Engine(new EngineSetup

@@ -9,8 +9,14 @@ public interface IAdPresenter
     void SetBanner(bool visible, Color background);
 }
 
+/// <summary>A network whose full-screen ads are the house's cards, shown by a presenter that the game puts in place.</summary>
+public interface IHouseAdNetwork : IAdNetwork
+{
+    IAdPresenter? Presenter { get; set; }
+}
+
 /// <summary>One showing of a full-screen house card, through which its presenter reports.</summary>
-public sealed class AdShow(LocalAdNetwork network, AdFormat format, string unitId)
+public sealed class AdShow(Action<AdFormat, string, AdNotice> report, AdFormat format, string unitId)
 {
     public AdFormat Format { get; } = format;
 
@@ -24,7 +30,7 @@ public sealed class AdShow(LocalAdNetwork network, AdFormat format, string unitI
     public void Displayed()
     {
         if (!IsOver)
-            network.Report(Format, UnitId, AdNotice.Displayed);
+            report(Format, UnitId, AdNotice.Displayed);
     }
 
     /// <summary>The player has earned the reward of a rewarded card; a second report changes nothing.</summary>
@@ -33,7 +39,7 @@ public sealed class AdShow(LocalAdNetwork network, AdFormat format, string unitI
         if (IsOver || IsRewarded || Format != AdFormat.Rewarded)
             return;
         IsRewarded = true;
-        network.Report(Format, UnitId, AdNotice.Rewarded);
+        report(Format, UnitId, AdNotice.Rewarded);
     }
 
     /// <summary>The card has gone; it reports nothing more.</summary>
@@ -42,7 +48,7 @@ public sealed class AdShow(LocalAdNetwork network, AdFormat format, string unitI
         if (IsOver)
             return;
         IsOver = true;
-        network.Report(Format, UnitId, AdNotice.Hidden);
+        report(Format, UnitId, AdNotice.Hidden);
     }
 }
 
@@ -50,7 +56,7 @@ public sealed class AdShow(LocalAdNetwork network, AdFormat format, string unitI
 /// The local network: every load succeeds at once with a card of the house, shown by whatever presenter the game puts
 /// in place; with none in place a show fails to display. A house card earns nothing, and says so in its revenue report.
 /// </summary>
-public sealed class LocalAdNetwork : IAdNetwork
+public sealed class LocalAdNetwork : IHouseAdNetwork
 {
     public const string NetworkName = "House";
 
@@ -101,14 +107,14 @@ public sealed class LocalAdNetwork : IAdNetwork
             return;
         }
 
-        presenter.Present(new AdShow(this, format, unitId));
+        presenter.Present(new AdShow(Report, format, unitId));
         Report(format, unitId, AdNotice.Paid);
     }
 
     public void ShowDebugger() =>
         Log.Info($"[{NetworkName}] started {IsStarted}; loaded: {string.Join(", ", loaded.Select(ad => $"{ad.Item1} {ad.Item2}"))}");
 
-    internal void Report(AdFormat format, string unitId, AdNotice notice) =>
+    private void Report(AdFormat format, string unitId, AdNotice notice) =>
         Reported?.Invoke(new AdReport(format, notice, new AdInfo(unitId, NetworkName, format.ToString(), 0, "exact")));
 
     private void SetBanner(string unitId, bool visible)

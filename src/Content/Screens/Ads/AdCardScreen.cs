@@ -45,7 +45,7 @@ public static class AdCardScreen
         pill.RaycastTarget = false;
         var countdown = Kit.OutlinedText(pill.Owner, "Countdown", "", PillSize - new Vector2(60, 24), 54, FatButton.Blue.Darker(0.45f));
 
-        var banner = BannerStrip.Build(canvas.Owner, out var bannerFace);
+        var banner = BannerStrip.Build(canvas.Owner);
         canvas.Owner.Attach(new AdCard
         {
             card = card.Owner,
@@ -55,7 +55,6 @@ public static class AdCardScreen
             countdown = countdown,
             close = panel.Close!,
             banner = banner,
-            bannerFace = bannerFace,
             tips = [.. Tips()],
         });
         return canvas.Owner;

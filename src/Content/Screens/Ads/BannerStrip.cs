@@ -11,14 +11,15 @@ public static class BannerStrip
 {
     public const float Height = 96;
 
-    public static SceneObject Build(SceneObject canvas, out Image face)
+    public static SceneObject Build(SceneObject canvas)
     {
         var strip = Kit.Node(canvas, "Banner");
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot, strip.SizeDelta) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, Height));
         strip.AnchoredPosition = Vector2.Zero;
         strip.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
 
-        face = Kit.Fill(strip.Owner, "Face", Palette.Cream);
+        var face = Kit.Fill(strip.Owner, "Face", Palette.Cream);
+        face.BottomColor = Palette.Sun.Lighter(0.6f);
         face.RaycastTarget = false;
         var rim = Kit.Box(strip.Owner, "Rim", FatButton.Blue, new Vector2(0, 8));
         rim.Owner.Get<UiRect>().Stretch(0, 0, Height - 8, 0);

@@ -31,8 +31,6 @@ public sealed class AdCard : Component, IAdPresenter
     /// <summary>The slim strip at the bottom of the screen; it covers no control.</summary>
     public required SceneObject banner;
 
-    public required Image bannerFace;
-
     public required IReadOnlyList<AdCardTip> tips;
 
     private AdShow? showing;
@@ -59,11 +57,8 @@ public sealed class AdCard : Component, IAdPresenter
         show.Displayed();
     }
 
-    public void SetBanner(bool visible, Color background)
-    {
-        bannerFace.Color = background.Lighter(0.6f);
-        banner.Active = visible;
-    }
+    /// <summary>Shows or hides the strip; it keeps the house's own colours whatever the network asks for.</summary>
+    public void SetBanner(bool visible, Color background) => banner.Active = visible;
 
     /// <summary>The player closes the card; a rewarded card that has not finished counting pays nothing.</summary>
     public void Close()
@@ -80,13 +75,13 @@ public sealed class AdCard : Component, IAdPresenter
         card.Active = false;
         banner.Active = false;
         close.OnClick += Close;
-        if (Engine.Services.Ads is LocalAdNetwork local)
+        if (Engine.Services.Ads is IHouseAdNetwork local)
             local.Presenter = this;
     }
 
     protected override void OnDestroy()
     {
-        if (Engine.Services.Ads is LocalAdNetwork local && local.Presenter == this)
+        if (Engine.Services.Ads is IHouseAdNetwork local && local.Presenter == this)
             local.Presenter = null;
     }
 

@@ -13,7 +13,10 @@ public sealed class ServiceRemoteConfig : Component
     public string marketversion = "";
     public string appurl = "";
 
-    /// <summary>The player id handed on to the advertising and analytics services.</summary>
+    /// <summary>
+    /// The player id handed on to the advertising and analytics services: the one set up with the component, or when
+    /// none is, the id of the player who signed in.
+    /// </summary>
     public string PlayerID = "";
 
     public readonly Dictionary<string, string> userAttributes = [];
@@ -29,7 +32,12 @@ public sealed class ServiceRemoteConfig : Component
 
     private static IRemoteConfig Config => Engine.Current.Services.RemoteConfig;
 
-    public void OneventPlayerSignedIn(string playerId) => Run(Fetch());
+    public void OneventPlayerSignedIn(string playerId)
+    {
+        if (PlayerID.Length == 0)
+            PlayerID = playerId;
+        Run(Fetch());
+    }
 
     public void OneventPlayerSignedOut(string playerId) => StopRoutines();
 
