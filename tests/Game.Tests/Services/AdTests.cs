@@ -110,6 +110,27 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_drag_that_starts_on_the_banner_still_steers_the_avatar()
+    {
+        using var game = Store.StoreGame.InStore(step: 12);
+        game.Until("the loading screen has gone", () => game.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active != true);
+        ServiceAds.I.ShowBanner(true);
+        Assert.True(Card.banner.Active);
+        var start = Player.Instance.Owner.Position;
+        var onBanner = new Vector2(game.Engine.ScreenSize.X / 2, 8);
+
+        game.Engine.Input.Post(InputEvent.PointerDown(onBanner));
+        game.Frames(1);
+        Assert.True(game.Engine.Scenes.Find<Joystick>()!.IsHeld, $"the press stopped at {game.Engine.Ui.ElementAt(onBanner)?.Owner.Path}");
+        game.Engine.Input.Post(InputEvent.PointerMove(onBanner + new Vector2(0, 160)));
+        game.Seconds(0.5f);
+        game.Engine.Input.Post(InputEvent.PointerUp(onBanner + new Vector2(0, 160)));
+        game.Frames(1);
+
+        Assert.True(Vector3.Distance(start, Player.Instance.Owner.Position) > 0.5f);
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_after_waits_that_double_up_to_a_minute_and_a_success_starts_again_at_two_seconds()
     {
         var ads = new ScriptedAds { FailingInterstitialLoads = 8 };

@@ -1,3 +1,5 @@
+using SunnyPlatter.Content.Screens.Debug;
+
 namespace SunnyPlatter.Game.Tests.Services;
 
 public sealed class DebugToolTests
@@ -5,8 +7,7 @@ public sealed class DebugToolTests
     [Fact]
     public void The_console_opens_with_its_key_and_runs_its_three_commands_typed_or_pressed()
     {
-        using var game = TestGame.Whole();
-        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        using var game = InTheStore();
         var tools = game.Engine.Shared<DebugTools>();
         Assert.True(tools.Console!.Enabled);
 
@@ -28,8 +29,7 @@ public sealed class DebugToolTests
     [Fact]
     public void The_log_viewer_shows_the_latest_lines()
     {
-        using var game = TestGame.Whole();
-        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        using var game = InTheStore();
         ConsoleSettings.ToggleIngameDebug(true);
 
         Log.Warning("the fryer is too hot");
@@ -38,6 +38,20 @@ public sealed class DebugToolTests
         var lines = game.Engine.Scenes.Objects.Where(thing => thing.Name.StartsWith("Line", StringComparison.Ordinal)).Select(thing => thing.Get<Label>().Text);
         Assert.Contains("the fryer is too hot", lines);
         game.Warnings.Clear();
+    }
+
+    // A development build has the tools from its start; a release build has none, so the test puts them there.
+    private static TestGame InTheStore()
+    {
+        var game = TestGame.Whole();
+        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        if (game.Engine.Shared<DebugTools>().Console is null)
+        {
+            game.Engine.Scenes.Active.Add(DebugOverlays.Build());
+            ConsoleSettings.EnableConsole(true);
+        }
+
+        return game;
     }
 
     private static void Type(TestGame game, params InputEvent[] inputs)

@@ -78,7 +78,15 @@ public sealed class ServiceRemoteConfig : Component
         version = marketversion;
         if (string.IsNullOrEmpty(marketversion) || marketversion == NoVersion)
             return false;
-        return VersionNumber.IsNewer(marketversion, GlobalSetting.I?.buildversion ?? "");
+
+        var build = GlobalSetting.I?.buildversion ?? "";
+        if (VersionNumber.Parse(marketversion) is null || VersionNumber.Parse(build) is null)
+        {
+            Log.Warning($"ServiceRemoteConfig ] \"{marketversion}\" or \"{build}\" is no version; no update is offered.");
+            return false;
+        }
+
+        return VersionNumber.IsNewer(marketversion, build);
     }
 
     protected override void OnEnable()
