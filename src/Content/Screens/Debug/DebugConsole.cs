@@ -40,8 +40,9 @@ public sealed class DebugConsole : Component
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            var button = FatButton.Create(box.Owner, command, ButtonKind.Plain, command, new Vector2(320, 110))
-                .Rect.At(new Vector2((i + 0.5f) / commands.Count, 0), new Vector2(0, 34));
+            var button = FatButton.Create(box.Owner, command, ButtonKind.Plain, command, new Vector2(310, 110)).Rect;
+            button.Place(new Vector2((i + 0.5f) / commands.Count, 0), button.SizeDelta, new Vector2(0, 34));
+            button.Pivot = new Vector2(0.5f, 0);
             button.Owner.Get<Button>().OnClick += () => console.Run(command);
         }
 

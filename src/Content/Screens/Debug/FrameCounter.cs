@@ -17,7 +17,7 @@ public sealed class FrameCounter : Component
 
     public static FrameCounter Build(SceneObject canvas)
     {
-        var box = Kit.Box(canvas, "FrameCounter", Palette.Ink.WithAlpha(0.8f), new Vector2(220, 70), 35).At(new Vector2(0.5f, 1), new Vector2(0, -12));
+        var box = Kit.Box(canvas, "FrameCounter", Palette.Ink.WithAlpha(0.8f), new Vector2(220, 70), 35).At(Vector2.Zero, new Vector2(30, 830));
         box.RaycastTarget = false;
         var text = Kit.Text(box.Owner, "Fps", "", new Vector2(200, 60), 40, Palette.Money.Lighter(0.3f));
         return box.Owner.Attach(new FrameCounter { label = text, pill = box.Owner });

@@ -7,7 +7,8 @@ public sealed class LogViewer : Component
 {
     private const int Rows = 14;
     private const float RowHeight = 46;
-    private const int LongestLine = 140;
+    private const int LongestLine = 160;
+    private const float Margin = 30;
 
     public required SceneObject panel;
 
@@ -18,14 +19,19 @@ public sealed class LogViewer : Component
 
     public static LogViewer Build(SceneObject canvas)
     {
-        var box = Kit.Box(canvas, "LogViewer", Palette.Ink.WithAlpha(0.82f), new Vector2(1040, (Rows * RowHeight) + 40), 24)
-            .At(new Vector2(0.5f, 0), new Vector2(0, 130));
+        // Across the whole width above the banner, so that long lines have room.
+        var box = Kit.Box(canvas, "LogViewer", Palette.Ink.WithAlpha(0.82f), Vector2.Zero, 24);
+        var area = box.Owner.Get<UiRect>();
+        (area.AnchorMin, area.AnchorMax, area.Pivot) = (Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0));
+        (area.SizeDelta, area.AnchoredPosition) = (new Vector2(-2 * Margin, (Rows * RowHeight) + 40), new Vector2(0, 130));
         box.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
         var rows = new Label[Rows];
         for (var i = 0; i < Rows; i++)
         {
-            rows[i] = Kit.Text(box.Owner, $"Line{i}", "", new Vector2(1000, RowHeight), 28, Color.White)
-                .At(new Vector2(0.5f, 1), new Vector2(0, -20 - (i * RowHeight)));
+            rows[i] = Kit.Text(box.Owner, $"Line{i}", "", Vector2.Zero, 32, Color.White);
+            var row = rows[i].Owner.Get<UiRect>();
+            (row.AnchorMin, row.AnchorMax, row.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+            (row.SizeDelta, row.AnchoredPosition) = (new Vector2(-48, RowHeight), new Vector2(0, -20 - (i * RowHeight)));
             rows[i].Alignment = TextAlign.Left;
             rows[i].Wrap = false;
             rows[i].MinFontSize = 24;
