@@ -58,6 +58,24 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_rewarded_show_that_fails_to_display_answers_nothing_and_only_the_next_show_pays()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.Whole(services: standard => standard with { Ads = ads });
+        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        var card = ads.Presenter;
+        var (first, second, closed) = (0, 0, 0);
+
+        ads.Presenter = null;
+        ServiceAds.I.ShowRewarded(() => first++, () => closed++);
+        ads.Presenter = card;
+        ServiceAds.I.ShowRewarded(() => second++, () => closed++);
+        game.Until("the card has gone", () => Card.Showing is null, seconds: 6);
+
+        Assert.Equal((0, 1, 1), (first, second, closed));
+    }
+
+    [Fact]
     public void Offline_a_rewarded_request_tells_the_player_and_closes_at_once_without_its_reward()
     {
         using var game = InTheStore();

@@ -43,5 +43,19 @@ public sealed class ReminderAndReviewTests : IDisposable
     {
         StoreReview.ShowStoreReview();
         Assert.Equal(1, ((LocalStoreReview)game.Services.Review).Launched);
+
+        var refusing = new RefusingReview();
+        using var other = TestGame.Whole(services: standard => standard with { Review = refusing });
+        StoreReview.ShowStoreReview();
+        Assert.Equal(0, refusing.Launched);
+    }
+
+    private sealed class RefusingReview : IStoreReview
+    {
+        public int Launched { get; private set; }
+
+        public void Request(Action<object?, string?> done) => done(null, "no review flow on this device");
+
+        public void Launch(object ticket) => Launched++;
     }
 }
