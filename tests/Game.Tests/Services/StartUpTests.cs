@@ -72,6 +72,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_sign_out_or_an_expired_session_is_told_to_the_bus_with_the_player()
+    {
+        var doubles = new Doubles();
+        doubles.Fetch.Answer = Answer.Late;
+        using var game = TestGame.Whole(services: doubles.Into);
+        var auth = game.Engine.Scenes.Find<Game.Services.Online.ServiceAuthentication>()!;
+        var signedOut = new List<string>();
+        GlobalEvent.I!.eventPlayerSignedOut += signedOut.Add;
+        Assert.True(auth.IsSignedIn);
+
+        doubles.Online.SignOut();
+        Assert.False(auth.IsSignedIn);
+        doubles.Online.Expire();
+
+        Assert.Equal(["player-7", "player-7"], signedOut);
+        Assert.Contains("Player signed out.", game.Infos);
+        Assert.Contains("Player session could not be refreshed and expired.", game.Infos);
+    }
+
+    [Fact]
     public void Offline_the_player_is_told_and_no_service_is_started()
     {
         var doubles = new Doubles();
