@@ -52,6 +52,7 @@ public sealed unsafe class DesktopGame : IDisposable
             Folder = new DataFolder(options.DataFolder),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
             AudioOutput = sound,
+            Services = new Host.Services.HostServices { Addresses = new Services.SdlAddressOpener() },
         };
         Engine = new Engine(setup);
         Engine.Start();

@@ -41,5 +41,10 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Engine.Current.Setup.Log.Write(level, message);
+    private static void Write(LogLevel level, string message)
+    {
+        var engine = Engine.Current;
+        engine.Setup.Log.Write(level, message);
+        engine.RaiseLogWritten(level, message);
+    }
 }

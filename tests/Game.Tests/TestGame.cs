@@ -18,28 +18,38 @@ public sealed class TestGame : ILogSink, IDisposable
     private readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes;
     private readonly string systemLanguage;
     private readonly string startScene;
+    private readonly Func<HostServices, HostServices>? services;
+    private readonly Action<GlobalSetting>? settings;
 
     public TestGame(
         Dictionary<string, string>? tables = null,
         Dictionary<string, Func<IEnumerable<SceneObject>>>? scenes = null,
         string systemLanguage = "en")
-        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage)
+        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage, null, null)
     {
     }
 
     private TestGame(
-        Dictionary<string, string>? tables, Dictionary<string, Func<IEnumerable<SceneObject>>> scenes, string startScene, string systemLanguage)
+        Dictionary<string, string>? tables, Dictionary<string, Func<IEnumerable<SceneObject>>> scenes, string startScene, string systemLanguage,
+        Func<HostServices, HostServices>? services, Action<GlobalSetting>? settings)
     {
         texts = tables?.ToDictionary(table => $"Tables/{table.Key}.csv", table => table.Value) ?? [];
         this.scenes = scenes;
         this.startScene = startScene;
         this.systemLanguage = systemLanguage;
+        this.services = services;
+        this.settings = settings;
         Engine = Open();
     }
 
-    /// <summary>The whole game, from its start scene, with every packaged scene, table and text.</summary>
-    public static TestGame Whole(string systemLanguage = "en") =>
-        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage);
+    /// <summary>
+    /// The whole game, from its start scene, with every packaged scene, table and text. <paramref name="services"/> may
+    /// put doubles of its own in place of the local services, and <paramref name="settings"/> change the build's settings,
+    /// at every start.
+    /// </summary>
+    public static TestGame Whole(
+        string systemLanguage = "en", Func<HostServices, HostServices>? services = null, Action<GlobalSetting>? settings = null) =>
+        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage, services, settings);
 
     public Engine Engine { get; private set; }
 
@@ -50,6 +60,11 @@ public sealed class TestGame : ILogSink, IDisposable
     public NoVibration Vibration { get; } = new();
 
     public LocalEventReport Analytics { get; } = new();
+
+    public LocalEventReport Attribution { get; } = new("Attribution");
+
+    /// <summary>The services of the engine now running.</summary>
+    public HostServices Services => Engine.Services;
 
     /// <summary>The real network probe, counting how often it is asked.</summary>
     public CountingProbe Probe { get; } = new();
@@ -102,11 +117,28 @@ public sealed class TestGame : ILogSink, IDisposable
         Assert.Empty(Errors);
     }
 
+    private HostServices MakeServices()
+    {
+        var standard = new HostServices { Vibration = Vibration, Connectivity = Probe, Analytics = Analytics, Attribution = Attribution };
+        return services?.Invoke(standard) ?? standard;
+    }
+
     private Engine Open()
     {
         var assets = new Dictionary<string, Func<object>>(DataAssets.Create())
         {
-            [GlobalSetting.FileName] = () => new GlobalSetting { onlyOnlinePlay = false, cipherKeyText = CipherKeyText },
+            [GlobalSetting.FileName] = () =>
+            {
+                var setting = new GlobalSetting
+                {
+                    onlyOnlinePlay = false,
+                    cipherKeyText = CipherKeyText,
+                    buildversion = BuildSettings.Version,
+                    adInterval = BuildSettings.AdIntervalSeconds,
+                };
+                settings?.Invoke(setting);
+                return setting;
+            },
         };
         var engine = new Engine(new EngineSetup
         {
@@ -124,7 +156,7 @@ public sealed class TestGame : ILogSink, IDisposable
             Seed = 1,
             Folder = new DataFolder(FolderPath),
             SystemLanguage = systemLanguage,
-            Services = new HostServices { Vibration = Vibration, Connectivity = Probe, Analytics = Analytics, Attribution = new LocalEventReport() },
+            Services = MakeServices(),
         });
         engine.Start();
         return engine;

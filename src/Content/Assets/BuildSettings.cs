@@ -15,7 +15,7 @@ public static class BuildSettings
     public const string CipherKeyText = "Sun!ny#Pla&tter*Key7";
 
     /// <summary>Seconds between interstitial advertisements.</summary>
-    public const float AdIntervalSeconds = 90;
+    public const float AdIntervalSeconds = 300;
 
     /// <summary>No probe address: the game counts as online without asking the network.</summary>
     public const string ProbeAddress = "";

@@ -1,5 +1,6 @@
 using SunnyPlatter.Content.Figures;
 using SunnyPlatter.Content.Sounds;
+using SunnyPlatter.Content.Screens.Services;
 using SunnyPlatter.Content.Ui;
 using SunnyPlatter.Game.Core.Progress;
 using SunnyPlatter.Game.Core.Settings;
@@ -19,13 +20,18 @@ public static class StartScene
     public static IEnumerable<SceneObject> Build()
     {
         var title = TitleScreen(out var loadingLine);
+        var services = StartServices.Early(out var remote, out var firebase, out var facebook);
         var controller = new SceneObject("LoadingController").Attach(new LoadingController
         {
             textObj = loadingLine,
             startingStage = GlobalData.I!.stageProfiles[0],
+            remoteconfig = remote,
+            firebase = firebase,
+            facebook = facebook,
         });
         // The sound comes first: loading the settings, the controller switches it on or off.
-        return [.. GameSounds.Build(GameContent.StartScene), title.Owner, controller.Owner, LoadingScreens.Build(), PopupHub.Build()];
+        return [.. GameSounds.Build(GameContent.StartScene), title.Owner, .. services, controller.Owner, LoadingScreens.Build(), PopupHub.Build(),
+            .. StartServices.Late()];
     }
 
     private static Canvas TitleScreen(out Label loadingLine)

@@ -20,7 +20,12 @@ public sealed class NoVibration : IVibration
     {
         Total += length;
         Count++;
+        ServiceNote.Write("Vibration", $"{length.TotalMilliseconds:0} ms");
     }
 
-    public void VibrateDefault() => Count++;
+    public void VibrateDefault()
+    {
+        Count++;
+        ServiceNote.Write("Vibration", "default");
+    }
 }

@@ -39,6 +39,31 @@ public static class ConsoleSettings
             GlobalEvent.I?.StageClear(profile!.stageName);
     }
 
+    /// <summary>The commands the console knows.</summary>
+    public static IReadOnlyList<string> Commands { get; } = ["game-fps", "game-debug", "game-stageclear"];
+
+    /// <summary>Runs a console command, switching its tool over; answers what it did, for the console to show.</summary>
+    public static string Execute(string command)
+    {
+        var tools = Tools;
+        switch (command.Trim())
+        {
+            case "game-fps":
+                var counting = tools.FrameCounter is not { Enabled: true };
+                ToggleFPS(counting);
+                return counting ? "frame counter on" : "frame counter off";
+            case "game-debug":
+                var viewing = tools.LogViewer is not { IsOpen: true };
+                ToggleIngameDebug(viewing);
+                return viewing ? "log viewer on" : "log viewer off";
+            case "game-stageclear":
+                GameStageClear();
+                return "store cleared";
+            default:
+                return $"unknown command \"{command.Trim()}\"; try {string.Join(", ", Commands)}";
+        }
+    }
+
     /// <summary>Removes the three tools for good, as a production build does.</summary>
     public static void DestroyTools()
     {
