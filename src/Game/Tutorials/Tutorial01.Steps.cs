@@ -81,7 +81,7 @@ public sealed partial class Tutorial01
                 break;
             case 13: Build(12, ObjectType.Table2, Short, 13); break;
             case 14:
-                TutorialLinks.ShowStoreReview();
+                Services.Notifications.StoreReview.ShowStoreReview();
                 PlayNext(0);
                 break;
             case 15 or 32 or 36 or 37: AskForGuest(num); break;
