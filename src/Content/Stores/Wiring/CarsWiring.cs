@@ -31,6 +31,8 @@ public static class CarsWiring
         }
 
         LaneRoute.FaceFirstLeg(plan.Waypoints, scene.Waypoints);
+        if (scene.Slots[StoreSlot.DrivingThr].FindBelow<Game.Store.Stations.DrivingThr>() is { } window)
+            WindowOrderBubble.Hang(window);
         Dress(avatar);
     }
 

@@ -59,14 +59,14 @@ public sealed partial class Player
         var model = skin.myModel ?? myChar?.model;
         if (flag == SkinFlags.rollerskates)
         {
-            SpeedX = Game is { rotation_speedX: > 0 } game ? game.rotation_speedX : 1;
+            SpeedX = Game?.GetRotationReward_SpeedX() is > 0 and var faster ? faster : 1;
             PileAsBuilt();
             model?.LocalPosition = SkatingLift;
-            StartTimerAndCallback(flag, (Game?.rotation_speedMin ?? 0) * SecondsPerMinute, EndRoller);
+            StartTimerAndCallback(flag, (Game?.GetRotationReward_SpeedMin() ?? 0) * SecondsPerMinute, EndRoller);
         }
         else
         {
-            StackX = Game is { rotation_stackX: > 0 } game ? game.rotation_stackX : 1;
+            StackX = Game?.GetRotationReward_StackX() is > 0 and var more ? more : 1;
             if (myStack is not null && skin.cartStackTrans is { } onCart)
             {
                 myStack.Owner.LocalPosition = onCart.LocalPosition;
@@ -74,7 +74,7 @@ public sealed partial class Player
             }
 
             model?.LocalPosition = Vector3.Zero;
-            StartTimerAndCallback(flag, (Game?.rotation_stackMin ?? 0) * SecondsPerMinute, EndCart);
+            StartTimerAndCallback(flag, (Game?.GetRotationReward_StackMin() ?? 0) * SecondsPerMinute, EndCart);
         }
     }
 
