@@ -125,6 +125,23 @@ public sealed class SkinAndRideTests
         Assert.Equal(UIManager.SetTimerToNumber((int)(GameInfo.Instance!.GetRotationReward_SpeedMin() * 60)), Hud.TimerRollerTxt!.Text);
     }
 
+    [Fact]
+    public void A_paused_ride_timer_counts_on_from_where_it_was_held()
+    {
+        using var game = StoreGame.InStore(Step);
+        Avatar.SetEquip(SkinFlags.rollerskates);
+        var minute = (int)(GameInfo.Instance!.GetRotationReward_SpeedMin() * 60);
+        game.Seconds(20);
+        Avatar.PauseTimer();
+        game.Seconds(30);
+        Assert.NotNull(Skin.footLeftObj);
+
+        Avatar.ResumeTimer();
+        Assert.Equal(UIManager.SetTimerToNumber(minute - 20), Hud.TimerRollerTxt!.Text);
+        game.Seconds(minute - 20 + 0.5f);
+        Assert.Null(Skin.footLeftObj);
+    }
+
     [Theory]
     [InlineData(SkinFlags.chef, 0.015f)]
     [InlineData(SkinFlags.idol, 0.015f)]
