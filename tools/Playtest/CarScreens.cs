@@ -17,7 +17,7 @@ internal static class CarScreens
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
         new("drive-through", "cars queue at the window", IsQueued, Act: OpenTheWindow, TimeoutSeconds: 60, SettleSeconds: 1.2f),
-        new("skates", "the avatar skates", IsSkating, Act: Skate, SettleSeconds: 1),
+        new("skates", "the avatar skates", IsSkating, Act: Skate, SettleSeconds: 3),
         new("cart", "the avatar pushes the cart", IsPushing, Act: PushCart, SettleSeconds: 1),
     ];
 
@@ -53,14 +53,12 @@ internal static class CarScreens
         avatar.SetEquip(SkinFlags.rollerskates);
         avatar.Owner.Position = StageManager.Instance!.GetTransform(TransformKind.Player_Start)!.Position;
         FollowCamera.Instance?.StartZoom(CloseZoom, 2);
-        session.Post(InputEvent.KeyDown(Key.Left));
     }
 
     private static bool IsSkating(PlaySession session) => Player.Instance.skin?.footLeftObj is not null;
 
     private static void PushCart(PlaySession session)
     {
-        session.Post(InputEvent.KeyUp(Key.Left));
         var avatar = Player.Instance;
         avatar.SetEquip(SkinFlags.cart);
         for (var i = 0; i < 6; i++)
