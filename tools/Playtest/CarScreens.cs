@@ -16,7 +16,7 @@ internal static class CarScreens
 
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
-        new("drive-through", "cars queue at the window", IsQueued, Act: OpenTheWindow, TimeoutSeconds: 60, SettleSeconds: 1.2f),
+        new("drive-through", "cars queue at the window", IsQueued, Act: OpenTheWindow, TimeoutSeconds: 60, SettleSeconds: 0.1f),
         new("skates", "the avatar skates", IsSkating, Act: Skate, SettleSeconds: 3),
         new("cart", "the avatar pushes the cart", IsPushing, Act: PushCart, SettleSeconds: 1),
     ];
@@ -40,7 +40,9 @@ internal static class CarScreens
 
     private static bool IsQueued(PlaySession session)
     {
-        var queued = AIManager.Instance is { } ai && ai.carList.Count >= 3 && ai.carList.Any(car => car.isOrder || car.myStack.Count > 0);
+        // A car half served, so that the bubble over the window shows what it still waits for.
+        var queued = AIManager.Instance is { } ai && ai.carList.Count >= 3 && ai.carList.Any(car => car.myStack.Count > 0)
+            && StageManager.Instance?.driveThr?.orderObj?.Active == true;
         if (queued)
             session.Engine.Clock.TimeScale = 1;
         return queued;

@@ -26,13 +26,13 @@ public static class RollerSkate
     // The stripe sits on the outer side of each boot.
     private static Mesh Build(float outside)
     {
-        var boot = Paint.Toy(Palette.Cream);
-        var accent = Paint.Toy(Palette.Teal);
+        var boot = Paint.Toy(Palette.Teal);
+        var accent = Paint.Toy(Palette.Cream);
         var wheelY = -SoleDepth - Lift + WheelRadius;
         var builder = new MeshBuilder()
-            .Box(new Vector3(0, -0.03f, 0.035f), new Vector3(0.175f, 0.13f, 0.29f), 0.06f, boot)
-            .Cylinder(new Vector3(0, 0.01f, -0.02f), 0.1f, 0.095f, 0.12f, boot, rounding: 0.03f)
-            .Box(new Vector3(outside * 0.088f, -0.02f, 0.03f), new Vector3(0.012f, 0.05f, 0.22f), 0.005f, accent)
+            .Box(new Vector3(0, -0.025f, 0.035f), new Vector3(0.19f, 0.14f, 0.31f), 0.065f, boot)
+            .Cylinder(new Vector3(0, 0.02f, -0.02f), 0.105f, 0.1f, 0.12f, accent, rounding: 0.03f)
+            .Box(new Vector3(outside * 0.096f, -0.02f, 0.03f), new Vector3(0.012f, 0.05f, 0.22f), 0.005f, accent)
             .Box(new Vector3(0, -SoleDepth - (PlateThickness / 2), 0.04f), new Vector3(0.16f, PlateThickness, 0.3f), 0.015f, Paint.Shiny(Palette.Ink))
             .Ball(new Vector3(0, wheelY + 0.01f, 0.21f), new Vector3(0.035f, 0.04f, 0.035f), Paint.Toy(Palette.Tomato), 10);
         foreach (var x in (ReadOnlySpan<float>)[-0.06f, 0.06f])
