@@ -49,6 +49,7 @@ public static class CarsWiring
         var animator = model.Root.Attach(new Animator(CarAnimation.Setup));
         root.Attach(new WheelSpin(model.Wheels));
         var load = model.Load.Attach(new Stack());
+        model.Load.Attach(new CarLoad(load));
         return root.Attach(new Car { myStack = load, animator = animator, route = route });
     }
 
