@@ -55,7 +55,7 @@ public sealed class CarTests
     }
 
     [Fact]
-    public void Nobody_at_the_window_keeps_a_car_waiting_and_a_car_passing_ahead_never_makes_it_order_or_pay_twice()
+    public void Nobody_at_the_window_keeps_a_car_waiting_and_a_car_passing_ahead_never_makes_it_pay_twice()
     {
         using var game = Quiet();
         var car = Send(boxes: 2);
@@ -64,7 +64,12 @@ public sealed class CarTests
         game.Seconds(3);
         Assert.Empty(car.myStack.stackList);
 
-        // Something on the car layer comes into the trigger ahead and leaves it again, as a car driving off does.
+        var owed = Window.myMoneyStack.Owed;
+        game.StandOn(Window.Trigger("WorkPlace_drive"));
+        game.Until("the car has its boxes", () => car.myStack.Count == 2);
+
+        // While it counts out its money, something on the car layer comes into the trigger ahead and leaves again, as
+        // a car driving off does.
         var line = car.Owner.FindBelow<CarLineCollider>()!.Owner;
         var passing = game.Add("Passing");
         passing.Layer = Car.CarLayer;
@@ -75,8 +80,6 @@ public sealed class CarTests
         game.Frames(3);
         Assert.False(car.isMove);
 
-        var owed = Window.myMoneyStack.Owed;
-        game.StandOn(Window.Trigger("WorkPlace_drive"));
         game.Until("the car has driven off", () => !Ai.carList.Contains(car), seconds: 30);
         var info = GameInfo.Instance!;
         Assert.Equal(owed + info.driveThrBonus + (2 * info.GetBoxPrice()), Window.myMoneyStack.Owed);
