@@ -30,6 +30,7 @@ internal static class Screens
         new("busy", "guests eat and pay in a built store", IsBusy, Act: BuildAndServe, TimeoutSeconds: 80, SettleSeconds: 3),
         new("hud", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
         .. ServiceScreens.Stops,
+        .. CarScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

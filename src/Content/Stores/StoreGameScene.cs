@@ -58,7 +58,9 @@ public static class StoreGameScene
 
         var avatar = People.Avatar(scene.Root.ToWorld(plan.Waypoints.PlayerStart.Position3));
         scene.CameraRig.Attach(new FollowCamera { target = avatar, speed = CameraFollowSpeed });
-        return [new SceneObject("GameController").Attach(new GameController()).Owner, Rules(stage), .. scene.Roots, avatar, Controls(), Screens.Hud.StoreHud.Build()];
+        var rules = Rules(stage);
+        CarsWiring.Wire(plan, scene, rules, avatar);
+        return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar, Controls(), Screens.Hud.StoreHud.Build()];
     }
 
     private static SceneObject Rules(StagePrefab stage)

@@ -66,5 +66,6 @@ public sealed partial class StagePrefab
             return;
         for (var i = ai.customerList.Count - 1; i >= 0; i--)
             ai.customerList[i].ReleaseMe();
+        ai.ReleaseCars();
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class StagePrefab : Component
         {
             for (var i = ai.customerList.Count - 1; i >= 0; i--)
                 ai.customerList[i].ReleaseMe();
+            ai.ReleaseCars();
         }
 
         DrivingThr_sign?.Active = false;

@@ -58,6 +58,7 @@ public sealed partial class Player : PoolBehaviour, IContactListener
     /// <summary>Readies the avatar for a store's start: empty hands, then the pile it carried when the store was left.</summary>
     public void OnReady()
     {
+        InitSkin();
         if (myStack is null)
             return;
         myStack.DeleteAll();
@@ -108,7 +109,10 @@ public sealed partial class Player : PoolBehaviour, IContactListener
     public void SetSpeed()
     {
         speed = MathF.Min((((Game?.playerSpeed ?? Tuning.playerSpeed) + GameInfo.SpeedPlus) * SpeedX), Tuning.playerSpeedMax);
-        myChar?.SetAnimationSpeed(((speed - Tuning.playerSpeed) / 5) + 1);
+
+        // On skates the legs keep their slow glide whatever the speed.
+        if (skin is not { equipFlag: SkinFlags.rollerskates })
+            myChar?.SetAnimationSpeed(((speed - Tuning.playerSpeed) / 5) + 1);
     }
 
     public float GetSpeed() => speed;
@@ -157,6 +161,7 @@ public sealed partial class Player : PoolBehaviour, IContactListener
     {
         myChar = Owner.Find<MovingCharacter>();
         myChar?.Init();
+        skin ??= Owner.Find<CharacterSkin>();
         if (myStack is null)
             return;
         playerStackPos = myStack.Owner.LocalPosition;

@@ -111,6 +111,22 @@ public sealed class MovingCharacter : PoolBehaviour
 
     public void ReleasePool() => myPool?.Despawn();
 
+    /// <summary>Wears another model: its animator takes over and is told every looping animation that is on.</summary>
+    public void ChangeModel(SceneObject worn)
+    {
+        model = worn;
+        animator = worn.Find<Animator>() ?? worn.FindBelow<Animator>();
+        if (animator is null)
+            return;
+        foreach (var (parameter, on) in (ReadOnlySpan<(string, bool)>)[("Run", IsMove), ("FastRun", IsFastRun), ("PickUp", isPickUp), ("Cart", isCart),
+            ("Eat", isEat), ("Call", IsCalling), ("Doze", IsDozing), ("Angry", isAngry), ("Dance", isDance), ("Cheer", IsCheer), ("Pick", isPick),
+            ("Sit", isSit)])
+        {
+            if (on)
+                animator.SetBool(parameter, on);
+        }
+    }
+
     protected override void OnEnable() => Init();
 
     private void Flip(bool on, bool current, Action<bool> store, string parameter)

@@ -1,0 +1,71 @@
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Store.Avatar;
+using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Game.Tessaloom;
+
+namespace SunnyPlatter.Playtest;
+
+/// <summary>The drive-through at work, and the avatar on its rides.</summary>
+internal static class CarScreens
+{
+    private const float FastForward = 4;
+    private const int DriveThroughStep = 26;
+    private const int Boxes = 12;
+    private const float CloseZoom = 4.5f;
+
+    public static IReadOnlyList<ScreenStop> All { get; } =
+    [
+        new("drive-through", "cars queue at the window", IsQueued, Act: OpenTheWindow, TimeoutSeconds: 60, SettleSeconds: 0.1f),
+        new("skates", "the avatar skates", IsSkating, Act: Skate, SettleSeconds: 3),
+        new("cart", "the avatar pushes the cart", IsPushing, Act: PushCart, SettleSeconds: 1),
+    ];
+
+    // The store with its drive-through, boxes on the sill and the avatar at the hatch, while cars come down the lane.
+    private static void OpenTheWindow(PlaySession session)
+    {
+        GameInfo.Instance!.SetTutorialNumber(DriveThroughStep);
+        GameInfo.Money = 3200;
+        var stage = StageManager.Instance!;
+        stage.myStage.Init();
+        stage.OpenNextSigns();
+        var window = stage.driveThr!;
+        for (var i = 0; i < Boxes; i++)
+            window.myStack.StackPacks();
+        var hatch = window.Owner.Tree().First(node => node.Tag == "WorkPlace_drive");
+        Player.Instance.Owner.Position = hatch.Position;
+        AIManager.Instance!.intervalCar = 2;
+        session.Engine.Clock.TimeScale = FastForward;
+    }
+
+    private static bool IsQueued(PlaySession session)
+    {
+        // A car half served, so that the bubble over the window shows what it still waits for.
+        var queued = AIManager.Instance is { } ai && ai.carList.Count >= 3 && ai.carList.Any(car => car.myStack.Count > 0)
+            && StageManager.Instance?.driveThr?.orderObj?.Active == true;
+        if (queued)
+            session.Engine.Clock.TimeScale = 1;
+        return queued;
+    }
+
+    private static void Skate(PlaySession session)
+    {
+        var avatar = Player.Instance;
+        avatar.EndCart();
+        avatar.SetEquip(SkinFlags.rollerskates);
+        avatar.Owner.Position = StageManager.Instance!.GetTransform(TransformKind.Player_Start)!.Position;
+        FollowCamera.Instance?.StartZoom(CloseZoom, 2);
+    }
+
+    private static bool IsSkating(PlaySession session) => Player.Instance.skin?.footLeftObj is not null;
+
+    private static void PushCart(PlaySession session)
+    {
+        var avatar = Player.Instance;
+        avatar.SetEquip(SkinFlags.cart);
+        for (var i = 0; i < 6; i++)
+            avatar.myStack?.StackFood();
+    }
+
+    private static bool IsPushing(PlaySession session) => Player.Instance.skin?.cartObj is not null;
+}
