@@ -28,7 +28,7 @@ internal static class CarScreens
         GameInfo.Money = 3200;
         var stage = StageManager.Instance!;
         stage.myStage.Init();
-        stage.OpenNextSigns();
+        stage.tutorial?.Init();
         var window = stage.driveThr!;
         for (var i = 0; i < Boxes; i++)
             window.myStack.StackPacks();

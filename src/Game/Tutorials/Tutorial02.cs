@@ -163,6 +163,6 @@ public sealed class Tutorial02 : Tutorial
         if (GameInfo.UseSkin != uniform - 1)
             return;
         GameInfo.UseSkin = uniform;
-        TutorialLinks.ReapplySkin();
+        Player.Instance?.InitSkin();
     }
 }
