@@ -58,7 +58,9 @@ public static class StoreGameScene
 
         var avatar = People.Avatar(scene.Root.ToWorld(plan.Waypoints.PlayerStart.Position3));
         scene.CameraRig.Attach(new FollowCamera { target = avatar, speed = CameraFollowSpeed });
-        return [new SceneObject("GameController").Attach(new GameController()).Owner, Rules(stage), .. scene.Roots, avatar, Controls(), Screens.Hud.StoreHud.Build()];
+        var hud = Screens.Hud.StoreHud.Build();
+        return [new SceneObject("GameController").Attach(new GameController()).Owner, Rules(stage), .. scene.Roots, avatar, Controls(), hud,
+            Screens.Missions.MissionPopup.Build(hud.Get<UIManager>())];
     }
 
     private static SceneObject Rules(StagePrefab stage)

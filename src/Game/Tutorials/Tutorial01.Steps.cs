@@ -13,11 +13,12 @@ public sealed partial class Tutorial01
     private const float GemNoticeAfter = 3;
     private const float VipNoticeAfter = 2;
     private const float ButtonsAfter = 3;
-    // How high the arrow hangs over what it points at, so that its tip ends just above it: over a pile on a station,
-    // and over a sign or the money on the floor.
-    private const float ArrowHeight = 2.2f;
-    private const float FloorArrowHeight = 1.2f;
-    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, FloorArrowHeight, 0);
+    // How high the arrow hangs over what it points at; its tip rides a little above that point. Over a pile on a
+    // station, over a sign's price plate, and over the money on the floor.
+    private const float ArrowHeight = 1;
+    private const float FloorArrowHeight = 0.9f;
+    private const float MoneyArrowHeight = 0.2f;
+    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, MoneyArrowHeight, 0);
 
     private static AIManager? Traffic => AIManager.Instance;
 
