@@ -15,11 +15,11 @@ internal static class TutorialScreens
 
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
+        new("guide", "the first lesson points at the money", IsFirstLessonShown, SettleSeconds: 1),
+        new("lesson", "the lesson points at the counter", IsCarryLessonShown, Act: CarryLesson, TimeoutSeconds: 10, SettleSeconds: 2.5f),
         new("missions", "the mission list is open", IsMissionListOpen, Act: OpenMissions, SettleSeconds: 0.8f),
         new("missions-claim", "a mission's reward flies to the balance", IsRewardFlying, Act: ClaimReward, SettleSeconds: 0.35f),
         new("missions-closed", "the mission list is closed", session => Hud(session).missionPopup is { Active: false }, Act: CloseMissions, SettleSeconds: 0.3f),
-        new("guide", "the first lesson points at the money", IsFirstLessonShown, SettleSeconds: 1),
-        new("lesson", "the lesson points at the counter", IsCarryLessonShown, Act: CarryLesson, TimeoutSeconds: 10, SettleSeconds: 2.5f),
     ];
 
     private static UIManager Hud(PlaySession session) => session.Engine.Scenes.Find<UIManager>()!;
@@ -57,6 +57,9 @@ internal static class TutorialScreens
         }
 
         Hud(session).OnOffMissionButton(true);
+
+        // A button just switched on is placed in the next frame.
+        session.Frames(2);
         session.Tap("Hud", "Mission");
     }
 

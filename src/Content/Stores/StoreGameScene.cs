@@ -60,7 +60,9 @@ public static class StoreGameScene
         scene.CameraRig.Attach(new FollowCamera { target = avatar, speed = CameraFollowSpeed });
         var rules = Rules(stage);
         CarsWiring.Wire(plan, scene, rules, avatar);
-        return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar, Controls(), Screens.Hud.StoreHud.Build()];
+        var hud = Screens.Hud.StoreHud.Build();
+        return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar, Controls(), hud,
+            Screens.Missions.MissionPopup.Build(hud.Get<UIManager>())];
     }
 
     private static SceneObject Rules(StagePrefab stage)

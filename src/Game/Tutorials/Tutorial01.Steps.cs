@@ -13,11 +13,12 @@ public sealed partial class Tutorial01
     private const float GemNoticeAfter = 3;
     private const float VipNoticeAfter = 2;
     private const float ButtonsAfter = 3;
-    // How high the arrow hangs over what it points at, so that its tip ends just above it: over a pile on a station,
-    // and over a sign or the money on the floor.
-    private const float ArrowHeight = 2.2f;
-    private const float FloorArrowHeight = 1.2f;
-    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, FloorArrowHeight, 0);
+    // How high the arrow hangs over what it points at; its tip rides a little above that point. Over a pile on a
+    // station, over a sign's price plate, and over the money on the floor.
+    private const float ArrowHeight = 1;
+    private const float FloorArrowHeight = 0.9f;
+    private const float MoneyArrowHeight = 0.2f;
+    private static readonly Vector3 FirstMoneyArrow = new(-0.2f, MoneyArrowHeight, 0);
 
     private static AIManager? Traffic => AIManager.Instance;
 
@@ -176,39 +177,6 @@ public sealed partial class Tutorial01
         OpenSign(type, arrow: true, camera: true, delay, value);
     }
 
-    // The fourth table opens the VIP room: once it is paid the notice follows, and confirming it ends the step.
-    private void OpenVipTable()
-    {
-        var sign = Stage?.OpenBuildSign(ObjectType.Table4, arrow: true, camera: true);
-        OnceWhenPaid(sign, () =>
-        {
-            if (Step != 30)
-                return;
-            SetAnalyticsLog(30);
-            Tween.After(VipNoticeAfter, () =>
-            {
-                Hud?.OnVipRoomPopup();
-                WhenConfirmed(Hud?.notice_Popup, () =>
-                {
-                    if (Step == 30)
-                        OnFucExecuted(AfterGuest, null);
-                });
-            }, Owner);
-        });
-    }
-
-    private void AskForGuest(int step)
-    {
-        if (step == 36)
-            Hud?.SetArrowDirect(1);
-        else if (step == 37)
-            arrowTarget = null;
-        if (step != 37)
-            Hud?.OffArrowDirect();
-        Traffic?.SetSpecialCustomer(step switch { 15 => 1, 32 => 2, 36 => 4, _ => 3 });
-        Num_specialCustomer = step;
-    }
-
     private static void ShowUpgradeSign(Store.Stations.Equipment? station)
     {
         station?.UpgradeSignActive(true);
@@ -222,22 +190,5 @@ public sealed partial class Tutorial01
             Hud?.OnArrowUI(over, new Vector3(dx, height, 0), 1);
         if (station is not null)
             Hud?.OnArrowDirect(station);
-    }
-
-    /// <summary>Completes through a popup's confirmation; a store without that popup goes on at once.</summary>
-    private static void WhenConfirmed(INoticePopup? popup, Action confirmed)
-    {
-        if (popup is null)
-            confirmed();
-        else
-            popup.fucExecuted = confirmed;
-    }
-
-    private static void WhenConfirmed(IFreeRewardPopup? popup, Action confirmed)
-    {
-        if (popup is null)
-            confirmed();
-        else
-            popup.fucExecuted = confirmed;
     }
 }

@@ -19,8 +19,9 @@ public sealed class TextKeyTests
     {
         using var stage = new Stage();
         var hud = stage.Engine.Scenes.Active.Add(StoreHud.Build());
+        var missions = stage.Engine.Scenes.Active.Add(MissionPopup.Build(hud.Get<UIManager>()));
         var row = MissionRow.Build();
-        var labels = hud.Tree().Concat(row.Owner.Tree()).SelectMany(node => node.Components.OfType<LocalizedLabel>()).ToList();
+        var labels = hud.Tree().Concat(missions.Tree()).Concat(row.Owner.Tree()).SelectMany(node => node.Components.OfType<LocalizedLabel>()).ToList();
 
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.True(Has(label.table, label.key), $"{label.Owner.Path} shows {label.table}/{label.key}, which is no text"));
@@ -38,8 +39,8 @@ public sealed class TextKeyTests
             Assert.True(Has("tutorial", tutorial.guidekey), $"no guide {tutorial.guidekey}");
         });
 
-        var hud = stage.Engine.Scenes.Active.Add(StoreHud.Build());
-        var missions = hud.FindBelow<Game.Ui.Missions.Popup_Mission>()!;
+        var hud = StoreHud.Build();
+        var missions = MissionPopup.Build(hud.Get<UIManager>()).Get<Game.Ui.Missions.Popup_Mission>();
         Assert.Equal(Enum.GetValues<MissionType>().Where(type => type != MissionType.None), missions.missionUIDatas.Select(data => data.missionType));
         Assert.All(missions.missionUIDatas, data => Assert.True(Has(data.LocalizedString.Table, data.LocalizedString.Key)));
     }

@@ -1,4 +1,5 @@
 using SunnyPlatter.Content.Screens.Hud;
+using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Game.Ui.Missions;
 
 namespace SunnyPlatter.Game.Tests.Ui;
@@ -11,7 +12,7 @@ public sealed class MissionPopupTests : IDisposable
 
     private const int MoneyIcons = 10;
 
-    private readonly TestGame game = new(new() { ["mission"] = Missions }, new() { ["Store"] = () => [StoreHud.Build()] });
+    private readonly TestGame game = new(new() { ["mission"] = Missions }, new() { ["Store"] = WithMissions });
 
     public MissionPopupTests()
     {
@@ -21,6 +22,12 @@ public sealed class MissionPopupTests : IDisposable
         MissionData.I.IsAbleCheckMission = true;
         game.Engine.Scenes.Load("Store");
         game.Frames(2);
+    }
+
+    private static IEnumerable<SceneObject> WithMissions()
+    {
+        var hud = StoreHud.Build();
+        return [hud, MissionPopup.Build(hud.Get<UIManager>())];
     }
 
     private static UIManager Hud => UIManager.Instance!;

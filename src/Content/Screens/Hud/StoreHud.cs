@@ -137,7 +137,6 @@ public static class StoreHud
         mission.OnClick += () => hub.OpenPopup_Mission(true);
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;
-        Missions.MissionPopup.Build(hub, canvas.Owner);
         return canvas.Owner;
     }
 

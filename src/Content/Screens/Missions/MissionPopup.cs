@@ -30,11 +30,10 @@ public static class MissionPopup
         (MissionType.RewardCart, "Cart", "mission-cart"),
     ];
 
-    /// <summary>Builds the popup under the HUD's canvas, switched off, and hands it to the HUD.</summary>
-    public static Popup_Mission Build(UIManager hud, SceneObject hudCanvas)
+    /// <summary>Builds the popup's screen, switched off, and hands it to the HUD.</summary>
+    public static SceneObject Build(UIManager hud)
     {
         var canvas = Kit.Screen("Missions", SortOrder);
-        hudCanvas.Add(canvas.Owner);
         var shade = Dimmer.Create(canvas.Owner);
         shade.Color = shade.Color.WithAlpha(0);
         var dimmer = shade.Owner.Attach(new UiDimmer { image = shade, alpha = Dimmer.Opacity });
@@ -62,9 +61,9 @@ public static class MissionPopup
         if (panel.Close is { } close)
             close.OnClick += () => hud.OpenPopup_Mission(false);
         shade.Owner.Attach(new Button { PressedScale = 1, GreysWhenOff = false }).OnClick += () => hud.OpenPopup_Mission(false);
-        hud.missionPopup = canvas.Owner;
+        hud.missionPopup = popup.Owner;
         canvas.Owner.Active = false;
-        return popup;
+        return canvas.Owner;
     }
 
     // A window onto the rows, which stack from the top and scroll when they do not fit.
@@ -72,7 +71,7 @@ public static class MissionPopup
     {
         var view = Kit.Node(body, "View");
         view.Stretch(0, 0, 0, 30);
-        var rows = Kit.Node(view.Owner, "Rows", new Vector2(Size.X - 96, 0));
+        var rows = Kit.Node(view.Owner, "Rows", Vector2.Zero);
         rows.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = Spacing, FitContent = true, Padding = new Padding(0, 0, 6, 30) });
         view.Owner.Attach(new ScrollView { Content = rows });
         return rows.Owner;

@@ -13,8 +13,8 @@ public sealed partial class StageManager
     private const float SignRestScale = 0.95f;
     private const int NormalArrow = 1;
     private const float SignFocusSeconds = 1.5f;
-    // The arrow hangs over a sign on the floor with its tip just above it.
-    private static readonly Vector3 SignArrowOffset = new(-0.1f, 1.2f, 0);
+    // The arrow hangs over a sign on the floor with its tip just above the sign's price plate.
+    private static readonly Vector3 SignArrowOffset = new(-0.1f, 0.9f, 0);
 
     /// <summary>The pop-in of a slot's station; the slot's after-build rules follow unless a callback replaces them.</summary>
     public void Build(Equipment station, Action? callback)
