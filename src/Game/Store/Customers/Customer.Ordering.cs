@@ -1,5 +1,6 @@
 using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Store.Customers;
 
@@ -28,6 +29,7 @@ public partial class Customer
         myCounter.myMoneyStack.Stack(myStack.stackMax * price, 1);
     }
 
+    /// <summary>Sits down to the food on the table; eating starts at once.</summary>
     public void Eating()
     {
         isEating = false;
@@ -58,7 +60,7 @@ public partial class Customer
             SetVipBag(true);
     }
 
-    private IEnumerable<Wait> OrderCounter()
+    protected IEnumerable<Wait> OrderCounter()
     {
         var interval = Tuning.stackMoveTime;
         while (myStack.Count < myStack.stackMax)
@@ -87,7 +89,13 @@ public partial class Customer
         isOrder = false;
     }
 
-    private IEnumerable<Wait> FindEmptyFittingRoom()
+    /// <summary>A streamer's seat was found; other customers walk to theirs at once.</summary>
+    protected virtual void TableFound()
+    {
+    }
+
+    /// <summary>Looks for a table every frame until one is free, then walks to its seat.</summary>
+    protected IEnumerable<Wait> FindEmptyFittingRoom()
     {
         while ((targetTable = AI?.GetTableEmpty(type == CustomerType.Utuber)) is null)
             yield return Wait.NextFrame;
@@ -97,6 +105,14 @@ public partial class Customer
         isLine = isCounterLine = false;
         AI?.Uncount(this);
         nextTrans = targetTable.GetSeat();
+        if (type == CustomerType.Utuber)
+        {
+            // A streamer wants the table to itself and keeps filming on the way.
+            targetTable.state = TableState.Full;
+            TableFound();
+            yield break;
+        }
+
         Move(nextTrans, fast: false);
         mySeqList.Add(Tween.After(ThumbsDelay, () => isMoveFittingRoom = false, Owner));
     }
@@ -133,7 +149,7 @@ public partial class Customer
         }
     }
 
-    private void PlayFx(FX kind)
+    protected void PlayFx(FX kind)
     {
         if (fxPos is not null)
             AI?.Play_Fx(kind, fxPos, autoRelease: true);
