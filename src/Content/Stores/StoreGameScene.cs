@@ -69,7 +69,8 @@ public static class StoreGameScene
         rules.Attach(new SaveLoadData());
         rules.Add("StageManager").Attach(new StageManager { myStage = stage });
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
-        rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        var scheduler = rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        EventsWiring.Wire(spawner, scheduler);
         rules.Attach(new InputController());
         return rules;
     }
