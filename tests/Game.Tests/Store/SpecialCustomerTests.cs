@@ -31,6 +31,9 @@ public sealed class SpecialCustomerTests
 
         var before = GameInfo.Money;
         game.StandOn(caller.Owner);
+
+        // Brushing past the one behind does not stop the settling.
+        StoreGame.Avatar.OnContactExit(behind.Owner.Get<Host.Physics.CircleCollider>());
         game.Until("the call is settled", () => !caller.isEvent, seconds: 5);
         game.Seconds(2);
 

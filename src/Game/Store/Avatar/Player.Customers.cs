@@ -43,8 +43,13 @@ public sealed partial class Player
 
     private void LeaveCustomer(Collider other)
     {
-        if (other.Owner.FindAbove<Customer>() is { isEvent: true, type: CustomerType.Utuber or CustomerType.Delivery })
+        var guest = other.Owner.FindAbove<Customer>();
+        if (guest is { isEvent: true, type: CustomerType.Utuber or CustomerType.Delivery })
             UIManager.Instance?.OffOrderPopup();
+
+        // Brushing past someone else in the queue leaves the bar beside the caller running.
+        if (guest != eventCustomer)
+            return;
         isCustomerStay = false;
         Tween.After(ResolveCloseDelay, () =>
         {

@@ -125,16 +125,23 @@ public partial class Customer
         isEating = true;
         if (GameInfo.StageNumber != FxStore)
             return;
-        foreach (var dish in targetTable.myStack.stackList)
+        ServeSecondLook(targetTable);
+        targetTable.SetFxObj();
+    }
+
+    /// <summary>In the store whose dish is finished at the table, every dish on it takes its served look.</summary>
+    protected static void ServeSecondLook(Table table)
+    {
+        foreach (var dish in table.myStack.stackList)
         {
             if (dish.Owner.Children.Count < 2)
                 continue;
             dish.Owner.Children[0].Active = false;
             dish.Owner.Children[1].Active = true;
         }
-
-        targetTable.SetFxObj();
     }
+
+    protected static bool IsSecondLookStore => GameInfo.StageNumber == FxStore;
 
     private IEnumerable<Wait> EatIE()
     {

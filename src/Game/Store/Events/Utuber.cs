@@ -116,6 +116,8 @@ public sealed class Utuber : Customer
         UIManager.Instance?.OffOrderUI(CustomerType.Utuber);
         CountMission(MissionType.CustomerYoutube);
         targetTable?.myStack.SetMaxStack(EatenTableMax);
+        if (IsSecondLookStore && targetTable is { } table)
+            ServeSecondLook(table);
         myChar?.SitAni(false);
         isEating = true;
     }
