@@ -171,6 +171,26 @@ public sealed class SpecialCustomerTests
         Assert.False(Hud.OrderPopup_D!.Owner.Active);
     }
 
+    [Theory]
+    [InlineData(CustomerType.Call)]
+    [InlineData(CustomerType.Utuber)]
+    [InlineData(CustomerType.Delivery)]
+    public void A_special_customer_sent_home_mid_event_takes_its_displays_along(CustomerType kind)
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var guest = Arrives(game, kind);
+        game.Until("its event runs", () => guest.isEvent && guest.GetRemainTime() > 0, WalkInSeconds);
+        game.StandOn(guest.Owner);
+
+        guest.ReleaseMe();
+        game.Frames(2);
+
+        Assert.False(AI.isAngryTime);
+        Assert.False(Hud.arrowObject_red is { Active: true });
+        Assert.False(Hud.OrderUI_U is { Owner.Active: true } || Hud.OrderUI_D is { Owner.Active: true });
+        Assert.False(Hud.OrderPopup_U!.Owner.Active || Hud.OrderPopup_D!.Owner.Active);
+    }
+
     [Fact]
     public void A_vip_comes_with_its_bags_and_pays_the_vip_price()
     {

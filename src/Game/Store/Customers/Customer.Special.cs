@@ -59,6 +59,16 @@ public partial class Customer : ISpecialOrderCustomer
     {
     }
 
+    /// <summary>The customer leaves the store with its event still running, as at a store's reset: what it showed is put away.</summary>
+    protected virtual void AbandonEvent()
+    {
+        if (type != CustomerType.Call)
+            return;
+        UIManager.Instance?.OffArrowUI(RedArrow);
+        UIManager.Instance?.OffArrowDirect();
+        AI?.isAngryTime = false;
+    }
+
     /// <summary>What a kind of customer does when its event's time runs out.</summary>
     protected virtual void TimeUp() => EndEvent(success: false);
 

@@ -124,6 +124,8 @@ public partial class Customer : PoolBehaviour, IContactListener
             pending.Kill();
         mySeqList.Clear();
         myStack.DeleteAll();
+        if (isEvent)
+            AbandonEvent();
         isEvent = false;
         if (modelEvent is { Active: true })
         {

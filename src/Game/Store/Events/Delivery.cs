@@ -70,6 +70,12 @@ public sealed class Delivery : Customer
         }
     }
 
+    protected override void AbandonEvent()
+    {
+        UIManager.Instance?.OffOrderPopup();
+        UIManager.Instance?.OffOrderUI(type);
+    }
+
     protected override void TimeUp()
     {
         var hud = UIManager.Instance;

@@ -96,6 +96,12 @@ public sealed class Utuber : Customer
         mySeqList.Add(Tween.After(SeatWalkDelay, () => Move(seat, fast: false), Owner));
     }
 
+    protected override void AbandonEvent()
+    {
+        UIManager.Instance?.OffOrderPopup();
+        UIManager.Instance?.OffOrderUI(type);
+    }
+
     protected override void TimeUp()
     {
         var hud = UIManager.Instance;
