@@ -10,12 +10,17 @@ public partial class Customer
     private const float ThumbsDelay = 2;
     private const int FxStore = 3;
 
-    public void Order() => Run(OrderIE());
+    public void Order()
+    {
+        OnOrderUI_CheckOut();
+        Run(OrderIE());
+    }
 
     public void OrderDone()
     {
         isOrder = false;
         myCounter?.SetCanBuy(false);
+        OffOrderUI_CheckOut();
         StackMoney();
         Run(FindEmptyFittingRoom());
     }
@@ -98,7 +103,12 @@ public partial class Customer
     protected IEnumerable<Wait> FindEmptyFittingRoom()
     {
         while ((targetTable = AI?.GetTableEmpty(type == CustomerType.Utuber)) is null)
+        {
+            OnOrderUI_NoRoom();
             yield return Wait.NextFrame;
+        }
+
+        OffOrderUI_NoRoom();
         myCounter?.SetLineOff();
         lineCollider?.Enabled = false;
         isMoveFittingRoom = true;
@@ -109,12 +119,13 @@ public partial class Customer
         {
             // A streamer wants the table to itself and keeps filming on the way.
             targetTable.state = TableState.Full;
+            isMoveFittingRoom = false;
             TableFound();
             yield break;
         }
 
         Move(nextTrans, fast: false);
-        mySeqList.Add(Tween.After(ThumbsDelay, () => isMoveFittingRoom = false, Owner));
+        OnOrderUI_Good();
     }
 
     private void isGiveDone()

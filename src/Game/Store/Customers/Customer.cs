@@ -134,6 +134,7 @@ public partial class Customer : PoolBehaviour, IContactListener
         }
 
         BeforeRelease();
+        OrderUI_Release();
         isSaleCustomer = isFanCustomer = false;
         AI?.customerList.Remove(this);
         AI?.Uncount(this);
@@ -188,6 +189,8 @@ public partial class Customer : PoolBehaviour, IContactListener
 
         if (isStandOrder)
             myCounter?.SetOrderUI(myStack.stackMax - myStack.Count);
+        if (isMoveFittingRoom)
+            OrderUI_ResetPos();
         MoveAgentStep();
         if (isEating)
             Eating();
