@@ -56,8 +56,8 @@ internal static class EventScreens
                 avatar.myStack!.StackFood();
         }
 
-        var side = nearAvatar ? guest.Owner.Right * 0.6f : -guest.Owner.Forward * 0.6f;
-        avatar.Owner.Position = guest.Owner.Position + side;
+        // Beside it, toward the left of the picture, so that neither hides the other.
+        avatar.Owner.Position = guest.Owner.Position + new Vector3(-0.6f, 0, nearAvatar ? 0 : -0.3f);
         return true;
     }
 

@@ -16,7 +16,7 @@ public static class OrderPopup
 {
     private const float Portrait = 230;
     private const float ButtonHeight = 140;
-    private static readonly Vector2 Size = new(940, 600);
+    private static readonly Vector2 Size = new(940, 660);
     private static readonly Vector2 BarSize = new(430, 78);
     private static readonly Color StreamerPink = Color.Hex(0xFF4FA3);
 
@@ -34,9 +34,9 @@ public static class OrderPopup
         var dishes = Dishes(body);
         var reward = Reward(body);
 
-        var take = FatButton.Create(body, "Take", ButtonKind.Money, "", new Vector2(300, ButtonHeight), "Money");
+        var take = FatButton.Create(body, "Take", ButtonKind.Money, "", new Vector2(280, ButtonHeight), "Money");
         take.Label.Owner.Attach(new LocalizedLabel { label = take.Label, table = "ui", key = "take" });
-        take.Rect.Place(new Vector2(0, 0), take.Rect.SizeDelta, new Vector2(Portrait + 30, 16));
+        take.Rect.Place(new Vector2(0, 0), take.Rect.SizeDelta, new Vector2(Portrait + 20, 16));
         var dimmed = FatButton.Create(take.Rect.Owner, "Dimmed", ButtonKind.Off, "", take.Rect.SizeDelta, "Money");
         dimmed.Label.Owner.Attach(new LocalizedLabel { label = dimmed.Label, table = "ui", key = "take" });
         dimmed.Button.Interactable = false;
@@ -97,9 +97,9 @@ public static class OrderPopup
         parts.Fill.Fill = FillMethod.Horizontal;
         parts.Slider.Owner.Get<UiRect>().Place(new Vector2(0, 1), BarSize, new Vector2(Portrait + 170, -40));
         var check = Kit.Icon(parts.Slider.Owner, "Check", new Vector2(96)).At(new Vector2(1, 0.5f), new Vector2(70, 0)).Owner;
-        Kit.Icon(body, "Clock", new Vector2(70)).At(new Vector2(0, 1), new Vector2(Portrait + 170, -140));
-        var timer = Kit.Text(body, "Timer", "", new Vector2(220, 70), 54, Palette.Tomato.Darker(0.2f));
-        timer.At(new Vector2(0, 1), new Vector2(Portrait + 250, -140));
+        Kit.Icon(body, "Clock", new Vector2(70)).At(new Vector2(0, 1), new Vector2(Portrait + 24, -190));
+        var timer = Kit.Text(body, "Timer", "", new Vector2(230, 70), 54, Palette.Tomato.Darker(0.2f));
+        timer.At(new Vector2(0, 1), new Vector2(Portrait + 100, -190));
         timer.Alignment = TextAlign.Left;
         timer.Weight = FontWeight.Heavy;
         return (parts.Fill, parts.Label, timer, check);
@@ -135,10 +135,10 @@ public static class OrderPopup
 
     private static Label Reward(SceneObject body)
     {
-        var row = Kit.Box(body, "Reward", Palette.Money.Lighter(0.6f), new Vector2(330, 100), 50).At(new Vector2(0, 1), new Vector2(Portrait + 180, -200));
+        var row = Kit.Box(body, "Reward", Palette.Money.Lighter(0.6f), new Vector2(270, 100), 50).At(new Vector2(1, 1), new Vector2(-10, -175));
         row.RaycastTarget = false;
         Kit.Icon(row.Owner, "Money", new Vector2(90)).At(new Vector2(0, 0.5f), new Vector2(10, 0));
-        var amount = Kit.OutlinedText(row.Owner, "Amount", "", new Vector2(210, 84), 64, Palette.Money.Darker(0.45f));
+        var amount = Kit.OutlinedText(row.Owner, "Amount", "", new Vector2(160, 84), 64, Palette.Money.Darker(0.45f));
         amount.At(new Vector2(1, 0.5f), new Vector2(-14, 0));
         return amount;
     }

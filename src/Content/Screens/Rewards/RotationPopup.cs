@@ -9,7 +9,7 @@ namespace SunnyPlatter.Content.Screens.Rewards;
 /// </summary>
 public static class RotationPopup
 {
-    private const float Picture = 230;
+    private const float Picture = 190;
     private static readonly Vector2 Size = new(920, 560);
     private static readonly Vector2 ButtonSize = new(300, 140);
 
