@@ -31,6 +31,7 @@ internal static class Screens
         new("hud", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
         .. ServiceScreens.Stops,
         .. CarScreens.All,
+        .. EventScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

@@ -74,7 +74,8 @@ public static class StoreGameScene
         manager.Attach(new StageManager { myStage = stage });
         TutorialWiring.Attach(manager, stage);
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
-        rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        var scheduler = rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        EventsWiring.Wire(spawner, scheduler);
         rules.Attach(new InputController());
         return rules;
     }

@@ -34,4 +34,12 @@ public static class StoreGame
         station.Owner.Tree().First(node => node.Tag == tag);
 
     public static Table Table(this TestGame game, int number) => Stage.GetTable(number)!;
+
+    /// <summary>Runs the game until <paramref name="find"/> finds something, and returns it.</summary>
+    public static T WaitFor<T>(this TestGame game, string step, Func<T?> find, float seconds = 30) where T : class
+    {
+        T? found = null;
+        game.Until(step, () => (found = find()) is not null, seconds);
+        return found!;
+    }
 }

@@ -137,6 +137,7 @@ public static class StoreHud
         mission.OnClick += () => hub.OpenPopup_Mission(true);
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;
+        Rewards.RewardPopups.Build(canvas.Owner, hub);
         return canvas.Owner;
     }
 

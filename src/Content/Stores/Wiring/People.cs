@@ -37,7 +37,7 @@ public static class People
     public static Customer Customer()
     {
         var shirt = Engine.Current.CosmeticDice.Pick(Cast.ShirtColors);
-        var root = new SceneObject("Customer") { Layer = LineCollider.CustomerLayer };
+        var root = new SceneObject("Customer") { Layer = LineCollider.CustomerLayer, Tag = "Customer" };
         var dress = root.Add("Model");
         var model = dress.Add(Cast.Customer(1, shirt));
         model.LocalScale = new Vector3(Skeleton.SpawnScale);

@@ -23,9 +23,8 @@ public sealed partial class Player
         var stage = StageManager.Instance;
         switch (other.Tag)
         {
-            case "Customer" when other.Owner.FindAbove<Customer>() is { } guest && (guest.GetIsCalling() || guest.GetIsDozing()):
-                eventCustomer = guest;
-                isCustomerStay = true;
+            case "Customer" when other.Owner.FindAbove<Customer>() is { } guest:
+                MeetCustomer(guest);
                 break;
             case "WorkPlace" when stage?.counter is { } counter && counter.myWorker is null:
                 counter.SetWorkPlace(true);
@@ -81,12 +80,7 @@ public sealed partial class Player
                 myStack.StopGetObject();
                 break;
             case "Customer":
-                isCustomerStay = false;
-                Tween.After(ResolveCloseDelay, () =>
-                {
-                    if (!isCustomerStay)
-                        eventCustomer = null;
-                }, Owner);
+                LeaveCustomer(other);
                 break;
             case "WorkPlace" when stage?.counter is { } counter:
                 counter.employDoWork(false);

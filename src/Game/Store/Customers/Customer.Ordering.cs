@@ -1,5 +1,6 @@
 using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Store.Customers;
 
@@ -33,6 +34,7 @@ public partial class Customer
         myCounter.myMoneyStack.Stack(myStack.stackMax * price, 1);
     }
 
+    /// <summary>Sits down to the food on the table; eating starts at once.</summary>
     public void Eating()
     {
         isEating = false;
@@ -63,7 +65,7 @@ public partial class Customer
             SetVipBag(true);
     }
 
-    private IEnumerable<Wait> OrderCounter()
+    protected IEnumerable<Wait> OrderCounter()
     {
         var interval = Tuning.stackMoveTime;
         while (myStack.Count < myStack.stackMax)
@@ -92,7 +94,13 @@ public partial class Customer
         isOrder = false;
     }
 
-    private IEnumerable<Wait> FindEmptyFittingRoom()
+    /// <summary>A streamer's seat was found; other customers walk to theirs at once.</summary>
+    protected virtual void TableFound()
+    {
+    }
+
+    /// <summary>Looks for a table every frame until one is free, then walks to its seat.</summary>
+    protected IEnumerable<Wait> FindEmptyFittingRoom()
     {
         while ((targetTable = AI?.GetTableEmpty(type == CustomerType.Utuber)) is null)
         {
@@ -107,11 +115,17 @@ public partial class Customer
         isLine = isCounterLine = false;
         AI?.Uncount(this);
         nextTrans = targetTable.GetSeat();
-        Move(nextTrans, fast: false);
         if (type == CustomerType.Utuber)
+        {
+            // A streamer wants the table to itself and keeps filming on the way.
+            targetTable.state = TableState.Full;
             isMoveFittingRoom = false;
-        else
-            OnOrderUI_Good();
+            TableFound();
+            yield break;
+        }
+
+        Move(nextTrans, fast: false);
+        OnOrderUI_Good();
     }
 
     private void isGiveDone()
@@ -122,16 +136,23 @@ public partial class Customer
         isEating = true;
         if (GameInfo.StageNumber != FxStore)
             return;
-        foreach (var dish in targetTable.myStack.stackList)
+        ServeSecondLook(targetTable);
+        targetTable.SetFxObj();
+    }
+
+    /// <summary>In the store whose dish is finished at the table, every dish on it takes its served look.</summary>
+    protected static void ServeSecondLook(Table table)
+    {
+        foreach (var dish in table.myStack.stackList)
         {
             if (dish.Owner.Children.Count < 2)
                 continue;
             dish.Owner.Children[0].Active = false;
             dish.Owner.Children[1].Active = true;
         }
-
-        targetTable.SetFxObj();
     }
+
+    protected static bool IsSecondLookStore => GameInfo.StageNumber == FxStore;
 
     private IEnumerable<Wait> EatIE()
     {
@@ -146,7 +167,7 @@ public partial class Customer
         }
     }
 
-    private void PlayFx(FX kind)
+    protected void PlayFx(FX kind)
     {
         if (fxPos is not null)
             AI?.Play_Fx(kind, fxPos, autoRelease: true);

@@ -54,7 +54,7 @@ public partial class Customer
             nav?.Enabled = true;
     }
 
-    private void MoveNoAgent()
+    protected void MoveNoAgent()
     {
         if (moveTarget is null)
             return;
@@ -71,7 +71,8 @@ public partial class Customer
         ArriveStraight(moveTarget);
     }
 
-    private void ArriveStraight(SceneObject reached)
+    /// <summary>The end of a straight walk: the next leg of the way in or out.</summary>
+    protected virtual void ArriveStraight(SceneObject reached)
     {
         if (Stage is not { } stage)
             return;
@@ -95,7 +96,7 @@ public partial class Customer
         }
     }
 
-    private void MoveAgentStep()
+    protected void MoveAgentStep()
     {
         if (nav is null)
             return;
@@ -111,7 +112,8 @@ public partial class Customer
         MoveAgent();
     }
 
-    private void MoveAgent()
+    /// <summary>The arrival of a walk with the agent at its destination.</summary>
+    protected virtual void MoveAgent()
     {
         if (Stage is not { } stage)
             return;
@@ -119,6 +121,14 @@ public partial class Customer
         {
             StopMove(wasFast: false);
             LineUp();
+            if (type == CustomerType.Call)
+            {
+                Event_Play();
+                if (Events.EventLinks.IsTutorial)
+                    UIManager.Instance?.OnArrowDirect(Owner);
+                return;
+            }
+
             isStandOrder = true;
             Run(OrderCounter());
         }

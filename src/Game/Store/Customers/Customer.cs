@@ -93,6 +93,8 @@ public partial class Customer : PoolBehaviour, IContactListener
     public void InitInfo()
     {
         navIsMoving = isEat = isEating = isLine = false;
+        isEvent = isOut = false;
+        (remainTime, myTimer) = (-1, 0);
         targetTable = null;
         counterLineTrans = null;
         isOrder = isStandOrder = isMoveFittingRoom = false;
@@ -106,7 +108,13 @@ public partial class Customer : PoolBehaviour, IContactListener
             bag.Active = show;
     }
 
-    public void LineUp() => isLine = true;
+    /// <summary>Joins the queue; while a call holds it up, whoever joins grows angry.</summary>
+    public void LineUp()
+    {
+        isLine = true;
+        if (AI is { isAngryTime: true })
+            Angry();
+    }
 
     /// <summary>Takes the customer out of the store and back to its pool, with nothing left pending.</summary>
     public void ReleaseMe()
@@ -116,6 +124,16 @@ public partial class Customer : PoolBehaviour, IContactListener
             pending.Kill();
         mySeqList.Clear();
         myStack.DeleteAll();
+        if (isEvent)
+            AbandonEvent();
+        isEvent = false;
+        if (modelEvent is { Active: true })
+        {
+            ShowCallModel(false);
+            myChar?.CallAni(false);
+        }
+
+        BeforeRelease();
         OrderUI_Release();
         isSaleCustomer = isFanCustomer = false;
         AI?.customerList.Remove(this);
@@ -137,6 +155,11 @@ public partial class Customer : PoolBehaviour, IContactListener
 
     protected static StageManager? Stage => StageManager.Instance;
 
+    /// <summary>Whatever a kind of customer shows of its own is put away before it returns to its pool.</summary>
+    protected virtual void BeforeRelease()
+    {
+    }
+
     protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
 
     protected override void OnEnable()
@@ -153,6 +176,7 @@ public partial class Customer : PoolBehaviour, IContactListener
 
     protected override void OnPhysicsStep()
     {
+        StepCountdown();
         var holding = myStack.Count > 0;
         myChar?.PickUp(holding);
         if (type == CustomerType.Vip && holding)

@@ -17,7 +17,13 @@ public interface ISpecialOrderCustomer
     /// <summary>Whole seconds left on the order.</summary>
     int remainTime { get; }
 
+    /// <summary>The order still waits to be filled and its reward to be taken.</summary>
+    bool IsOrderOpen { get; }
+
     void StartTimer();
+
+    /// <summary>The reward was taken: the customer goes its way.</summary>
+    void SpecialOrderDone(CustomerType kind);
 }
 
 /// <summary>The popup of a bonus item's offer.</summary>
