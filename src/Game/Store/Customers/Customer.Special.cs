@@ -93,7 +93,7 @@ public partial class Customer : ISpecialOrderCustomer
     /// <summary>The camera looks at the customer for a moment, while the tutorial leads the way.</summary>
     protected void FocusWhileTutorial(float seconds)
     {
-        if (EventLinks.IsTutorial)
+        if (StageManager.Instance?.isTutorial == true)
             FollowCamera.Instance?.CameraMoveTarget(Owner, seconds, 0);
     }
 }

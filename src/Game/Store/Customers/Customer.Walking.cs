@@ -124,7 +124,7 @@ public partial class Customer
             if (type == CustomerType.Call)
             {
                 Event_Play();
-                if (Events.EventLinks.IsTutorial)
+                if (StageManager.Instance?.isTutorial == true)
                     UIManager.Instance?.OnArrowDirect(Owner);
                 return;
             }

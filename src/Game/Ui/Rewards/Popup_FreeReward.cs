@@ -64,13 +64,13 @@ public sealed class Popup_FreeReward : Component, IFreeRewardPopup
         switch (myType)
         {
             case RotationEventType.Speed:
-                RewardLinks.Equip(SkinFlags.rollerskates);
+                Player.Instance?.SetEquip(SkinFlags.rollerskates);
                 break;
             case RotationEventType.Money:
                 UIManager.Instance?.PlayTakeMoney(Game?.GetRotationReward_Money() ?? 0, showLabel: false);
                 break;
             case RotationEventType.Stack:
-                RewardLinks.Equip(SkinFlags.cart);
+                Player.Instance?.SetEquip(SkinFlags.cart);
                 break;
             case RotationEventType.Jewel:
                 Tween.After(GemDelaySeconds, () =>

@@ -100,7 +100,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         switch (kind)
         {
             case RotationEventType.Stack:
-                RewardLinks.Equip(SkinFlags.cart);
+                Player.Instance?.SetEquip(SkinFlags.cart);
                 Report(stage, "CART", "R_CART", MissionType.RewardCart);
                 break;
             case RotationEventType.Money:
@@ -108,7 +108,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
                 Report(stage, "MONEYBAG", "R_MONEY", MissionType.RewardMoneyBag);
                 break;
             case RotationEventType.Speed:
-                RewardLinks.Equip(SkinFlags.rollerskates);
+                Player.Instance?.SetEquip(SkinFlags.rollerskates);
                 Report(stage, "ROLLER", "R_ROLLER", MissionType.RewardRoller);
                 break;
         }

@@ -6,9 +6,6 @@ namespace SunnyPlatter.Game.Ui.Rewards;
 /// </summary>
 public static class RewardLinks
 {
-    /// <summary>Puts the avatar on its roller skates or behind its cart for the bonus item's time.</summary>
-    public static void Equip(SkinFlags ride) => Log.Info($"The avatar takes its {ride}.");
-
     /// <summary>The avatar forgets the bonus item it stands on, as when its offer is declined.</summary>
     public static void ForgetRotationItem()
     {
