@@ -50,6 +50,7 @@ public static class StoreGameScene
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
         });
+        StaffWiring.Wire(stage, plan);
         var hall = plan.Building.Hall.Grown(NavMargin);
         var middle = (hall.Min + hall.Max) / 2;
         scene.Root.Attach(new StoreNavigation { Center = new Vector3(middle.X, 0, middle.Y), Size = hall.Max - hall.Min });
@@ -69,7 +70,7 @@ public static class StoreGameScene
         rules.Attach(new SaveLoadData());
         rules.Add("StageManager").Attach(new StageManager { myStage = stage });
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
-        rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects(), employeeSpawner = rules.Attach(new Game.Store.Staff.EmployeeSpawner()) });
         rules.Attach(new InputController());
         return rules;
     }
