@@ -28,6 +28,7 @@ internal static class Screens
         new("settings", "the settings popup is open", IsSettingsOpen, Act: session => session.Tap("Hud", "Settings"), SettleSeconds: 0.8f),
         new("busy", "guests eat and pay in a built store", IsBusy, Act: BuildAndServe, TimeoutSeconds: 80, SettleSeconds: 3),
         new("hud", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
+        .. StaffScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
 

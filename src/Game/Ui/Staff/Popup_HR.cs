@@ -37,6 +37,12 @@ public sealed class Popup_HR : UpgradePopup
     /// <summary>The arrow's bobbing while the first hire is shown, or none.</summary>
     public Sequence? _seq;
 
+    private static int SpeedLevel => Game?.MyData?.Employ_speedLv ?? 0;
+
+    private static int StackLevel => Game?.MyData?.Employ_stackLv ?? 0;
+
+    private static int Hired => Game?.GetEmployCount() ?? 0;
+
     public override void ResetButtons()
     {
         SetSpeedBtn();
@@ -45,15 +51,15 @@ public sealed class Popup_HR : UpgradePopup
     }
 
     public void SetSpeedBtn() =>
-        SetRow(speedBtn_money, speedBtn_ad, speedBtn_jewel, speedBars, Game?.MyData?.Employ_speedLv ?? 0, Game?.GetEmploySpeedPrice() ?? 0, Tuning.MaxHRCount);
+        SetRow(speedBtn_money, speedBtn_ad, speedBtn_jewel, speedBars, SpeedLevel, Game?.GetEmploySpeedPrice() ?? 0, Tuning.MaxHRCount);
 
     public void SetStackBtn() =>
-        SetRow(maxBtn_money, maxBtn_ad, maxBtn_jewel, maxBars, Game?.MyData?.Employ_stackLv ?? 0, Game?.GetEmployStackPrice() ?? 0, Tuning.MaxHRCount);
+        SetRow(maxBtn_money, maxBtn_ad, maxBtn_jewel, maxBars, StackLevel, Game?.GetEmployStackPrice() ?? 0, Tuning.MaxHRCount);
 
     public void SetEmployBtn() =>
-        SetRow(employBtn_money, employBtn_ad, employBtn_jewel, employBars, Game?.GetEmployCount() ?? 0, Game?.GetEmployPrice() ?? 0, Tuning.MaxHRCount);
+        SetRow(employBtn_money, employBtn_ad, employBtn_jewel, employBars, Hired, Game?.GetEmployPrice() ?? 0, Tuning.MaxHRCount);
 
-    public void OnSpeed_Money() => BuyWithMoney(Game?.GetEmploySpeedPrice() ?? 0, OnSpeedUp);
+    public void OnSpeed_Money() => BuyWithMoney(SpeedLevel >= Tuning.MaxHRCount, Game?.GetEmploySpeedPrice() ?? 0, OnSpeedUp);
 
     public void OnSpeed_Ad() => BuyWithAd(() =>
     {
@@ -61,9 +67,9 @@ public sealed class Popup_HR : UpgradePopup
         StageManager.Instance?.SetAnalyticsLog("ADS_REWARD", "OFFICE_SPEED");
     });
 
-    public void OnSpeed_Jewel() => BuyWithGems(OnSpeedUp);
+    public void OnSpeed_Jewel() => BuyWithGems(SpeedLevel >= Tuning.MaxHRCount, OnSpeedUp);
 
-    public void OnStack_Money() => BuyWithMoney(Game?.GetEmployStackPrice() ?? 0, OnStackUp);
+    public void OnStack_Money() => BuyWithMoney(StackLevel >= Tuning.MaxHRCount, Game?.GetEmployStackPrice() ?? 0, OnStackUp);
 
     public void OnStack_Ad() => BuyWithAd(() =>
     {
@@ -71,9 +77,9 @@ public sealed class Popup_HR : UpgradePopup
         StageManager.Instance?.SetAnalyticsLog("ADS_REWARD", "OFFICE_CAPACITY");
     });
 
-    public void OnStack_Jewel() => BuyWithGems(OnStackUp);
+    public void OnStack_Jewel() => BuyWithGems(StackLevel >= Tuning.MaxHRCount, OnStackUp);
 
-    public void OnEmploy_Money() => BuyWithMoney(Game?.GetEmployPrice() ?? 0, OnEmploy);
+    public void OnEmploy_Money() => BuyWithMoney(Hired >= Tuning.MaxHRCount, Game?.GetEmployPrice() ?? 0, OnEmploy);
 
     public void OnEmploy_Ad() => BuyWithAd(() =>
     {
@@ -81,7 +87,7 @@ public sealed class Popup_HR : UpgradePopup
         StageManager.Instance?.SetAnalyticsLog("ADS_REWARD", "OFFICE_HIRE");
     });
 
-    public void OnEmploy_Jewel() => BuyWithGems(OnEmploy);
+    public void OnEmploy_Jewel() => BuyWithGems(Hired >= Tuning.MaxHRCount, OnEmploy);
 
     public void OnSpeedUp()
     {

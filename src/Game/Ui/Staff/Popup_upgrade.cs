@@ -22,6 +22,12 @@ public sealed class Popup_upgrade : UpgradePopup
     public Button? moneyBtn_jewel;
     public List<SceneObject> moneyBars = [];
 
+    private static int SpeedLevel => Game?.MyData?.Player_speedLv ?? 0;
+
+    private static int StackLevel => Game?.MyData?.Player_stackLv ?? 0;
+
+    private static int ProfitLevel => Game?.MyData?.Player_moneyLv ?? 0;
+
     public override void ResetButtons()
     {
         SetSpeedBtn();
@@ -30,31 +36,31 @@ public sealed class Popup_upgrade : UpgradePopup
     }
 
     public void SetSpeedBtn() =>
-        SetRow(speedBtn_money, speedBtn_ad, speedBtn_jewel, speedBars, Game?.MyData?.Player_speedLv ?? 0, Game?.GetPlayerSpeedUp_Price() ?? 0, Tuning.MaxUpgradeCount);
+        SetRow(speedBtn_money, speedBtn_ad, speedBtn_jewel, speedBars, SpeedLevel, Game?.GetPlayerSpeedUp_Price() ?? 0, Tuning.MaxUpgradeCount);
 
     public void SetStackBtn() =>
-        SetRow(maxBtn_money, maxBtn_ad, maxBtn_jewel, maxBars, Game?.MyData?.Player_stackLv ?? 0, Game?.GetPlayerStackUp_price() ?? 0, Tuning.MaxUpgradeCount);
+        SetRow(maxBtn_money, maxBtn_ad, maxBtn_jewel, maxBars, StackLevel, Game?.GetPlayerStackUp_price() ?? 0, Tuning.MaxUpgradeCount);
 
     public void SetMoneyBtn() =>
-        SetRow(moneyBtn_money, moneyBtn_ad, moneyBtn_jewel, moneyBars, Game?.MyData?.Player_moneyLv ?? 0, Game?.GetPlayerProfitUp_price() ?? 0, Tuning.MaxUpgradeCount);
+        SetRow(moneyBtn_money, moneyBtn_ad, moneyBtn_jewel, moneyBars, ProfitLevel, Game?.GetPlayerProfitUp_price() ?? 0, Tuning.MaxUpgradeCount);
 
-    public void OnSpeed_Money() => BuyWithMoney(Game?.GetPlayerSpeedUp_Price() ?? 0, OnSpeedUp);
+    public void OnSpeed_Money() => BuyWithMoney(SpeedLevel >= Tuning.MaxUpgradeCount, Game?.GetPlayerSpeedUp_Price() ?? 0, OnSpeedUp);
 
     public void OnSpeed_Ad() => BuyWithAd(OnSpeedUp);
 
-    public void OnSpeed_Jewel() => BuyWithGems(OnSpeedUp);
+    public void OnSpeed_Jewel() => BuyWithGems(SpeedLevel >= Tuning.MaxUpgradeCount, OnSpeedUp);
 
-    public void OnStack_Money() => BuyWithMoney(Game?.GetPlayerStackUp_price() ?? 0, OnStackUp);
+    public void OnStack_Money() => BuyWithMoney(StackLevel >= Tuning.MaxUpgradeCount, Game?.GetPlayerStackUp_price() ?? 0, OnStackUp);
 
     public void OnStack_Ad() => BuyWithAd(OnStackUp);
 
-    public void OnStack_Jewel() => BuyWithGems(OnStackUp);
+    public void OnStack_Jewel() => BuyWithGems(StackLevel >= Tuning.MaxUpgradeCount, OnStackUp);
 
-    public void OnMoney_Money() => BuyWithMoney(Game?.GetPlayerProfitUp_price() ?? 0, OnMoney);
+    public void OnMoney_Money() => BuyWithMoney(ProfitLevel >= Tuning.MaxUpgradeCount, Game?.GetPlayerProfitUp_price() ?? 0, OnMoney);
 
     public void OnMoney_ad() => BuyWithAd(OnMoney);
 
-    public void OnMoney_Jewel() => BuyWithGems(OnMoney);
+    public void OnMoney_Jewel() => BuyWithGems(ProfitLevel >= Tuning.MaxUpgradeCount, OnMoney);
 
     public void OnSpeedUp()
     {
@@ -72,7 +78,9 @@ public sealed class Popup_upgrade : UpgradePopup
         if (Game is not { MyData: { } data } game || data.Player_stackLv >= Tuning.MaxUpgradeCount)
             return;
         game.SetPlayerStackUp();
-        Player.Instance.myStack?.stackMax = game.GetPlayerStack();
+
+        // The new limit holds at once, and a running capacity bonus still multiplies it.
+        Player.Instance.SetMyMaxStack();
         Celebrate(maxBtn_money, RowRise);
         ResetButtons();
         Report("BREAKROOM_CAPACITY", data.Player_stackLv);

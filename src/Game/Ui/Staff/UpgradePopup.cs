@@ -54,15 +54,20 @@ public abstract class UpgradePopup : Component
             SetInteractable(money, false);
     }
 
-    protected static void BuyWithMoney(int price, Action levelUp)
+    // A row at its cap has nothing left to sell, so neither money nor gems are taken for it.
+    protected static void BuyWithMoney(bool atCap, int price, Action levelUp)
     {
-        if (UIManager.Instance?.DecreaseMoney(price) == true)
+        if (!atCap && UIManager.Instance?.DecreaseMoney(price) == true)
             levelUp();
     }
 
     protected static void BuyWithAd(Action reward) => GlobalEvent.I?.ShowAdsReward(reward);
 
-    protected void BuyWithGems(Action levelUp) => UIManager.Instance?.OnBtnJewel(jewelNumber, levelUp);
+    protected void BuyWithGems(bool atCap, Action levelUp)
+    {
+        if (!atCap)
+            UIManager.Instance?.OnBtnJewel(jewelNumber, levelUp);
+    }
 
     /// <summary>The burst of a purchase, over the row's money button.</summary>
     protected static void Celebrate(Button? money, float rise)
