@@ -49,6 +49,12 @@ public sealed partial class Employee : PoolBehaviour, IContactListener
     public void FirstSet(EmployeeType kind)
     {
         type = kind;
+
+        // A hire taken from the pool forgets the job it had before it was sent home.
+        workType = WorkKind.NoWork;
+        targetMachine = null;
+        targetRoom = null;
+        isCleaning = navIsMoving = false;
         fx_sleep?.Active = false;
         ReadyWork();
         myStack.SetMaxStack(GameInfo.Instance?.GetEmployStack() ?? 1);
