@@ -155,6 +155,29 @@ public sealed class StaffTests
         Assert.All(ai.moveEmployeeList, walker => Assert.Equal(GameInfo.Instance.GetEmployStack(), walker.myStack.stackMax));
     }
 
+    [Fact]
+    public void The_job_list_takes_duplicates_only_unchecked_holds_five_and_stands_still_without_walkers()
+    {
+        using var game = StoreGame.InStore(BuiltStep);
+        var ai = AIManager.Instance!;
+        game.Seconds(6);
+        Assert.Empty(ai.toDoList);
+        Assert.Null(ai.workCoroutine);
+
+        Assert.True(ai.AddWorkToToDoList(WorkKind.MachineToCounter, true));
+        Assert.False(ai.AddWorkToToDoList(WorkKind.MachineToCounter, true));
+        for (var i = 0; i < 4; i++)
+            Assert.True(ai.AddWorkToToDoList(WorkKind.Cleaning, false));
+        Assert.False(ai.AddWorkToToDoList(WorkKind.MachineToPack, false));
+        ai.MakeWork();
+        Assert.Equal(AIManager.toDoListMax, ai.toDoList.Count);
+
+        var mover = ai.Employ(EmployeeType.Move, EmployeeSpawn.HR)!;
+        ai.GiveWork(mover);
+        Assert.Equal(AIManager.toDoListMax - 1, ai.toDoList.Count);
+        Assert.True(mover.isWork || mover.workType == WorkKind.Cleaning);
+    }
+
     private static void WaitIdle(TestGame game, Employee mover, string step) =>
         game.Until(step, () => !mover.isWork && mover.myStack.Count == 0, seconds: 60);
 
