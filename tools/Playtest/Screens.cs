@@ -32,6 +32,7 @@ internal static class Screens
         .. ServiceScreens.Stops,
         .. CarScreens.All,
         .. EventScreens.All,
+        .. StaffScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

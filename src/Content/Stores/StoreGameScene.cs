@@ -49,6 +49,7 @@ public static class StoreGameScene
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
         });
+        StaffWiring.Wire(stage, plan);
         var hall = plan.Building.Hall.Grown(NavMargin);
         var middle = (hall.Min + hall.Max) / 2;
         scene.Root.Attach(new StoreNavigation { Center = new Vector3(middle.X, 0, middle.Y), Size = hall.Max - hall.Min });
@@ -74,7 +75,12 @@ public static class StoreGameScene
         manager.Attach(new StageManager { myStage = stage });
         TutorialWiring.Attach(manager, stage);
         var spawner = rules.Attach(new CustomerSpawner { OP_Customer = People.Customer, OP_VIP = People.Customer });
-        var scheduler = rules.Attach(new AIManager { customerSpawner = spawner, fxTemplates = Carried.Effects() });
+        var scheduler = rules.Attach(new AIManager
+        {
+            customerSpawner = spawner,
+            fxTemplates = Carried.Effects(),
+            employeeSpawner = rules.Attach(new Game.Store.Staff.EmployeeSpawner()),
+        });
         EventsWiring.Wire(spawner, scheduler);
         rules.Attach(new InputController());
         return rules;

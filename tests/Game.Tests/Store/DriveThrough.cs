@@ -37,15 +37,13 @@ public static class DriveThrough
             Window.myStack.StackPacks();
     }
 
-    /// <summary>A seated worker at the window, standing in for the hired one.</summary>
+    /// <summary>A clerk hired and seated at the window.</summary>
     public static void SeatWorker(TestGame game)
     {
-        Window.myWorker = game.Add("Worker").Attach(new PlainWorker());
-        Window.SetWorkPlace(true);
+        _ = game;
+        Ai.EmployDriveThr();
     }
 
     /// <summary>Whether the car stands at the window waiting for a box.</summary>
     public static bool AtWindow(Car car) => car.isOrder;
-
-    private sealed class PlainWorker : Component;
 }

@@ -1,3 +1,4 @@
+using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Signs;
 
 namespace SunnyPlatter.Game.Tests.Store;
@@ -106,8 +107,7 @@ public sealed class SignTests
         var grillSign = StoreGame.Stage.machine1!.UpgradeSign!;
         Assert.False(grillSign.Owner.IsActiveInScene);
 
-        // The clerk's seat taken, as the hire does.
-        StoreGame.Stage.driveThr!.myWorker = StoreGame.Avatar;
+        AIManager.Instance!.EmployDriveThr();
         game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
         Assert.Equal(26, GameInfo.Instance!.GetTutorialNumber());
     }

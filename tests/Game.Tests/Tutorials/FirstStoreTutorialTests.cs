@@ -53,8 +53,6 @@ public sealed class FirstStoreTutorialTests
         game.StandOn(Stage.trashCan!.Owner);
         game.Until("emptying the hands is step 11 done", () => Entered(12));
 
-        // The clerk takes the counter's seat as a hire does.
-        AIManager.Instance!.employeeSpawner = (_, post) => post == ObjectType.Counter ? counter.myWorker = StoreGame.Avatar : null;
         GameInfo.Money = 5000;
         var hire = counter.UpgradeSign!;
         Assert.True(hire.Owner.Active);

@@ -131,6 +131,7 @@ public static class StoreHud
             OP_CounterOrderUI = WorldMarkers.CounterBubble,
         });
 
+        Staff.StaffPopups.Attach(canvas.Owner, hub);
         map.OnClick += hub.SetMapAlarmOff;
         shop.OnClick += () => hub.SetShopAlarmOnOff(false);
         skin.OnClick += () => hub.SetSkinAlarmOnOff(false);

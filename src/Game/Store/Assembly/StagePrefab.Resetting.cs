@@ -48,7 +48,9 @@ public sealed partial class StagePrefab
         }
 
         SwitchOffStations();
-        AIManager.Instance?.employeeList.Clear();
+
+        // The fresh record has nobody hired, so nobody of the old one may stay behind in the store.
+        AIManager.Instance?.ReleaseEmployees();
         AIManager.Instance?.Init();
         isCounterOpen = isDriveThrOpen = false;
         UIManager.Instance?.Init();
@@ -64,6 +66,7 @@ public sealed partial class StagePrefab
     {
         if (AIManager.Instance is not { } ai)
             return;
+        ai.ReleaseEmployees();
         for (var i = ai.customerList.Count - 1; i >= 0; i--)
             ai.customerList[i].ReleaseMe();
         ai.ReleaseCars();

@@ -20,6 +20,7 @@ public sealed partial class StagePrefab : Component
     public SceneObject? TrashCan;
     public Template<Food>? OP_Food;
     public Template<Pack>? OP_Pack;
+    public Template<Staff.Employee>? OP_Employee;
     public Template<Stacks.Money>? OP_Money;
     public Template<Trash>? OP_Trash;
 
@@ -39,6 +40,7 @@ public sealed partial class StagePrefab : Component
         StopRoutines();
         if (AIManager.Instance is { } ai)
         {
+            ai.ReleaseEmployees();
             for (var i = ai.customerList.Count - 1; i >= 0; i--)
                 ai.customerList[i].ReleaseMe();
             ai.ReleaseCars();
@@ -58,8 +60,10 @@ public sealed partial class StagePrefab : Component
     public void SetUnlock()
     {
         FirstMoney?.Active = false;
-        isCounterOpen = isDriveThrOpen = false;
         var game = GameInfo.Instance;
+        for (var hired = game?.GetEmployCount() ?? 0; hired > 0; hired--)
+            AIManager.Instance?.Employ(EmployeeType.Move, Staff.EmployeeSpawn.HR);
+        isCounterOpen = isDriveThrOpen = false;
         var step = game?.GetTutorialNumber() ?? 0;
         var tutorial = StageManager.Instance?.tutorial;
         var points = 0;

@@ -37,6 +37,12 @@ public sealed partial class Player
             case "Door_in" or "Door_out":
                 other.Owner.Parent?.FindBelow<Door>()?.OpenDoor(other.Tag);
                 break;
+            case "HR":
+                UIManager.Instance?.OpenPopup_HR(true);
+                break;
+            case "Upgrade":
+                UIManager.Instance?.OpenPopup_Upgrade(true);
+                break;
             case "MoneyBundle":
                 other.Owner.FindAbove<StackMoney>()?.TakeMoney();
                 break;
@@ -94,6 +100,12 @@ public sealed partial class Player
                 break;
             case "Door_close":
                 other.Owner.Parent?.Find<Door>()?.CloseDoor();
+                break;
+            case "HR":
+                UIManager.Instance?.OpenPopup_HR(false);
+                break;
+            case "Upgrade":
+                UIManager.Instance?.OpenPopup_Upgrade(false);
                 break;
             case "MoneyBundle":
                 other.Owner.FindAbove<StackMoney>()?.StopMoney();

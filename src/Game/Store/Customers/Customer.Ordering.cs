@@ -70,14 +70,21 @@ public partial class Customer
         var interval = Tuning.stackMoveTime;
         while (myStack.Count < myStack.stackMax)
         {
-            if (myCounter?.myWorker is not null)
+            if (myCounter?.myWorker is { } cashier)
+            {
                 interval = myCounter.GetSpeed();
+                cashier.GetMyChar()?.SetAnimationSpeed(1 / Math.Max(interval, float.Epsilon));
+                if (myCounter.myStack.Count > 0)
+                    cashier.GetMyChar()?.SellingAnimation();
+            }
+
             yield return Wait.Seconds(interval);
             if (myCounter is { isWorkerHere: true })
                 myCounter.myStack.GiveObjectTo(myStack, pileOnTop: true);
         }
 
         isStandOrder = false;
+        myCounter?.myWorker?.GetMyChar()?.SetAnimationSpeed(1);
         myCounter?.SetOrderUI(0);
         Order();
     }

@@ -1,5 +1,5 @@
 using SunnyPlatter.Game.Store.Customers;
-using SunnyPlatter.Game.Store.Stations;
+using SunnyPlatter.Game.Store.Staff;
 
 namespace SunnyPlatter.Game.Store.Scheduling;
 
@@ -20,13 +20,13 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
     public Template<PoolBehaviour>?[] fxTemplates = new Template<PoolBehaviour>?[Enum.GetValues<FX>().Length];
     public required CustomerSpawner customerSpawner;
 
-    /// <summary>Seats an employee; none until the store has staff to hire.</summary>
-    public Func<EmployeeType, ObjectType, Component?>? employeeSpawner;
+    public EmployeeSpawner? employeeSpawner;
 
-    public List<Component> employeeList = [];
+    /// <summary>Every employee of the store, seated and walking.</summary>
+    public List<Employee> employeeList = [];
 
     /// <summary>The employees who walk between jobs, the receivers of the job list.</summary>
-    public List<Component> moveEmployeeList = [];
+    public List<Employee> moveEmployeeList = [];
     public List<Customer> customerList = [];
     public bool isAngryTime;
     public int tableNumber;
@@ -78,24 +78,40 @@ public sealed partial class AIManager : MonoSingleton<AIManager>
         return made;
     }
 
-    public Component? Employ(EmployeeType type, ObjectType post)
+    /// <summary>Places a new employee; a walker is also listed among those who take jobs.</summary>
+    public Employee? Employ(EmployeeType type, EmployeeSpawn spawn)
     {
-        var hired = employeeSpawner?.Invoke(type, post);
-        if (hired is not null)
-            employeeList.Add(hired);
+        if (employeeSpawner?.Employ(type, spawn) is not { } hired)
+            return null;
+        employeeList.Add(hired);
+        if (type == EmployeeType.Move)
+            moveEmployeeList.Add(hired);
         return hired;
     }
 
     public void EmployCounter()
     {
         if (Stage?.counter is { myWorker: null })
-            Employ(EmployeeType.Stop, ObjectType.Counter);
+            Employ(EmployeeType.Stop, EmployeeSpawn.Counter);
     }
 
     public void EmployDriveThr()
     {
         if (Stage?.driveThr is { myWorker: null })
-            Employ(EmployeeType.Stop, ObjectType.DrivingThr);
+            Employ(EmployeeType.Stop, EmployeeSpawn.DrivingThr);
+    }
+
+    /// <summary>Sends every employee home, the last first.</summary>
+    public void ReleaseEmployees()
+    {
+        for (var i = employeeList.Count - 1; i >= 0; i--)
+        {
+            if (i < employeeList.Count)
+                employeeList[i].ReleaseMe();
+        }
+
+        employeeList.Clear();
+        moveEmployeeList.Clear();
     }
 
     public void SetFirstCustomer() => customerSpawner.isFirstCustomer = true;

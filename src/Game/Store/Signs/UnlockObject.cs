@@ -55,7 +55,7 @@ public sealed class UnlockObject : Component
                 (MyObject as DrivingThr)?.myMoneyStack.Init(1);
                 break;
             case ObjectType.PackingTable:
-                Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.PackingTable);
+                Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.PackingTable);
                 MyObject.UpgradeSignActive(level <= PackingTopLevel && step >= OpenUpgradeStep);
                 MyObject.UpgradeSign_Init();
                 MyObject.Init();

@@ -23,7 +23,7 @@ public sealed class Counter : ServiceWindow
         if (!Owner.IsActiveInScene)
             return;
         if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
-            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.Counter);
+            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.Counter);
         myMoneyStack.Init(1);
         StageManager.Instance?.myStage.OpenCounter();
     }

@@ -19,7 +19,7 @@ public sealed class DrivingThr : ServiceWindow
         if (!Owner.IsActiveInScene)
             return;
         if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
-            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, ObjectType.DrivingThr);
+            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.DrivingThr);
         myStack.SetMaxStack(Tuning.tableMaxStack);
         myMoneyStack.Init(1);
     }
@@ -65,6 +65,7 @@ public sealed class DrivingThr : ServiceWindow
     private IEnumerable<Wait> TakeOrderIE(Stack carPile, Action done)
     {
         SetOrderUI(carPile.stackMax - carPile.Count);
+        myWorker?.GetMyChar()?.SellingAnimation();
         yield return Wait.Seconds(myWorker is null ? AvatarDelay : Tuning.paySpeed);
         myStack.GiveObjectTo(carPile, pileOnTop: false);
         done();

@@ -15,7 +15,7 @@ public sealed class PackTable : Equipment
     private const float JumpSeconds = 0.2f;
 
     public required Stack myStack;
-    public Customers.MovingCharacter? myWorker;
+    public Staff.Employee? myWorker;
     public SceneObject? workPlaceObj;
     public SceneObject? signObj;
     public SceneObject? employeePos;
@@ -60,7 +60,7 @@ public sealed class PackTable : Equipment
         isPackingDone = false;
         if (myStack.Top is not { } dish)
             return;
-        myWorker?.PackingAnimation();
+        myWorker?.GetMyChar()?.PackingAnimation();
         myStack.stackList.RemoveAt(myStack.Count - 1);
         dish.Release();
         if (++packingCount < DishesPerBox)
@@ -91,6 +91,7 @@ public sealed class PackTable : Equipment
         base.OnEnable();
         myType = SlotType;
         UpgradeSign?.Init(myType);
+        myWorker = null;
         isWorkerHere = isPackingStart = isPackingIng = false;
         isPackingDone = true;
         packingCount = 0;

@@ -9,7 +9,7 @@ public abstract class ServiceWindow : Equipment
     public required Stack myStack;
     public required StackMoney myMoneyStack;
     public SceneObject? pos_employee;
-    public Component? myWorker;
+    public Staff.Employee? myWorker;
     public SceneObject? workPlaceObj;
     public SceneObject? orderObj;
     public Label? orderTxt;
@@ -30,6 +30,8 @@ public abstract class ServiceWindow : Equipment
         isCanBuy = on;
         if (myWorker is null)
             SetWorkPlace(on);
+        else if (on)
+            myWorker.GetMyChar()?.SellingAnimation();
     }
 
     public void SetOrderUI(int missing) => WorkPlace.OrderBadge(orderObj, orderTxt, missing);

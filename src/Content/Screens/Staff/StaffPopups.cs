@@ -1,0 +1,116 @@
+using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Ui.Staff;
+
+namespace SunnyPlatter.Content.Screens.Staff;
+
+/// <summary>
+/// The popups of the two side rooms, over the heads-up display: hiring and training staff, and training the player.
+/// They cover only the middle of the screen, so the player can walk out of the room to close them.
+/// </summary>
+public static class StaffPopups
+{
+    private static readonly Color StaffBand = Palette.Teal;
+    private static readonly Color PlayerBand = Palette.Gem;
+
+    /// <summary>Builds both popups on the HUD's canvas and hands them to its hub.</summary>
+    public static void Attach(SceneObject canvas, UIManager hub)
+    {
+        hub.HR_Popup = Hiring(canvas).Owner;
+        hub.Upgrade_Popup = Training(canvas).Owner;
+    }
+
+    public static Popup_HR Hiring(SceneObject canvas)
+    {
+        var (root, panel) = Frame(canvas, "HR_Popup", "hr-title", StaffBand);
+        var body = panel.Body.Owner;
+        var speed = UpgradeRows.Row(body, 0, "Speed", "Sneaker", "staffspeed", Palette.Teal);
+        var stack = UpgradeRows.Row(body, 1, "Capacity", "Plates", "staffcapacity", Palette.Teal);
+        var employ = UpgradeRows.Row(body, 2, "Hire", "Hire", "hire", Palette.Tomato);
+        var (arrow, glow) = UpgradeRows.PointAt(employ.Money);
+        var popup = root.Attach(new Popup_HR
+        {
+            speedBox = speed.Root.Owner,
+            speedBtn_money = speed.Money,
+            speedBtn_ad = speed.Ad,
+            speedBtn_jewel = speed.Gem,
+            speedBars = speed.Pips,
+            stackBox = stack.Root.Owner,
+            maxBtn_money = stack.Money,
+            maxBtn_ad = stack.Ad,
+            maxBtn_jewel = stack.Gem,
+            maxBars = stack.Pips,
+            employBox = employ.Root.Owner,
+            employBtn_money = employ.Money,
+            employBtn_ad = employ.Ad,
+            employBtn_jewel = employ.Gem,
+            employBars = employ.Pips,
+            speedBlack = UpgradeRows.Cover(speed),
+            maxBlack = UpgradeRows.Cover(stack),
+            arrow = arrow,
+            tutoFx = glow,
+        });
+        speed.Money.OnClick += popup.OnSpeed_Money;
+        speed.Ad.OnClick += popup.OnSpeed_Ad;
+        speed.Gem.OnClick += popup.OnSpeed_Jewel;
+        stack.Money.OnClick += popup.OnStack_Money;
+        stack.Ad.OnClick += popup.OnStack_Ad;
+        stack.Gem.OnClick += popup.OnStack_Jewel;
+        employ.Money.OnClick += popup.OnEmploy_Money;
+        employ.Ad.OnClick += popup.OnEmploy_Ad;
+        employ.Gem.OnClick += popup.OnEmploy_Jewel;
+        if (panel.Close is { } close)
+            close.OnClick += popup.OnClose;
+        root.Active = false;
+        return popup;
+    }
+
+    public static Popup_upgrade Training(SceneObject canvas)
+    {
+        var (root, panel) = Frame(canvas, "Upgrade_Popup", "upgrade-title", PlayerBand);
+        var body = panel.Body.Owner;
+        var speed = UpgradeRows.Row(body, 0, "Speed", "Sneaker", "movespeed", Palette.Gem);
+        var stack = UpgradeRows.Row(body, 1, "Capacity", "Plates", "capacity", Palette.Gem);
+        var money = UpgradeRows.Row(body, 2, "Profit", "Profit", "profitup", Palette.Money);
+        var popup = root.Attach(new Popup_upgrade
+        {
+            speedBox = speed.Root.Owner,
+            speedBtn_money = speed.Money,
+            speedBtn_ad = speed.Ad,
+            speedBtn_jewel = speed.Gem,
+            speedBars = speed.Pips,
+            maxBox = stack.Root.Owner,
+            maxBtn_money = stack.Money,
+            maxBtn_ad = stack.Ad,
+            maxBtn_jewel = stack.Gem,
+            maxBars = stack.Pips,
+            moneyBox = money.Root.Owner,
+            moneyBtn_money = money.Money,
+            moneyBtn_ad = money.Ad,
+            moneyBtn_jewel = money.Gem,
+            moneyBars = money.Pips,
+        });
+        speed.Money.OnClick += popup.OnSpeed_Money;
+        speed.Ad.OnClick += popup.OnSpeed_Ad;
+        speed.Gem.OnClick += popup.OnSpeed_Jewel;
+        stack.Money.OnClick += popup.OnStack_Money;
+        stack.Ad.OnClick += popup.OnStack_Ad;
+        stack.Gem.OnClick += popup.OnStack_Jewel;
+        money.Money.OnClick += popup.OnMoney_Money;
+        money.Ad.OnClick += popup.OnMoney_ad;
+        money.Gem.OnClick += popup.OnMoney_Jewel;
+        if (panel.Close is { } close)
+            close.OnClick += popup.OnClose;
+        root.Active = false;
+        return popup;
+    }
+
+    // A full-canvas holder that is switched on and off, with the panel in its middle.
+    private static (SceneObject Root, PanelParts Panel) Frame(SceneObject canvas, string name, string titleKey, Color band)
+    {
+        var root = Kit.Node(canvas, name);
+        root.Stretch();
+        var panel = UpgradeRows.Panel(root.Owner, titleKey, band);
+        panel.Root.At(new Vector2(0.5f), new Vector2(0, -40));
+        return (root.Owner, panel);
+    }
+}
