@@ -92,6 +92,8 @@ internal static class PlayCommand
                     Console.Error.WriteLine($"{Ledger.Clock(now)} {errand.What} at {errand.Place.Position} from {avatar.Owner.Position}, money {Balance}");
                 if (errand is null)
                     continue;
+                if (Trace && engine.Clock.FrameCount % 120 == 0)
+                    Console.Error.WriteLine($"  {Ledger.Clock(now)} at {avatar.Owner.Position}, blocked {legs.Blocks} times");
                 if (!legs.Toward(errand.Place, avatar.Owner.Position))
                 {
                     standingSince = now;
