@@ -49,6 +49,7 @@ public static class StoreGameScene
             OP_Pack = Carried.Pack,
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
+            RotationObject = StandsWiring.BonusItems(scene),
         });
         var hall = plan.Building.Hall.Grown(NavMargin);
         var middle = (hall.Min + hall.Max) / 2;

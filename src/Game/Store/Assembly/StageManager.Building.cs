@@ -16,7 +16,8 @@ public sealed partial class StageManager
     /// <summary>The pop-in of a slot's station; the slot's after-build rules follow unless a callback replaces them.</summary>
     public void Build(Equipment station, Action? callback)
     {
-        callback ??= station.myParentObj is { } slot ? slot.AfterUnlockObject : null;
+        // A station that has never been switched on does not know its slot yet.
+        callback ??= (station.myParentObj ?? station.Owner.Parent?.Find<UnlockObject>()) is { } slot ? slot.AfterUnlockObject : null;
         var effect = AIManager.Instance?.fxTemplates[(int)FX.Fx_appear] is { } puff ? PoolManager.I.Spawn(puff) : null;
         if (effect is not null)
         {
