@@ -2,6 +2,7 @@ using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Store.Assembly;
 using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Stands;
+using SunnyPlatter.Game.Tessaloom;
 
 namespace SunnyPlatter.Playtest;
 
@@ -12,6 +13,8 @@ internal static class StandScreens
     private const float FastForward = 4;
     private const int BroughtToSale = 11;
     private const int BroughtToFans = 6;
+    private const float CloseUp = 0.7f;
+    private const float ZoomSpeed = 4;
 
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
@@ -33,7 +36,8 @@ internal static class StandScreens
     {
         GameInfo.Instance!.SetTutorialNumber(BuiltStep);
         Stage.myStage.Init();
-        Player.Instance.Owner.Position = Stage.myStage.Owner.ToWorld(new Vector3(-3.8f, 0, 1.9f));
+        Player.Instance.Owner.Position = Stage.myStage.Owner.ToWorld(new Vector3(-3.4f, 0, 2.4f));
+        FollowCamera.Instance?.StartZoom(FollowCamera.Instance.defaultZoom * CloseUp, ZoomSpeed);
     }
 
     private static void OpenOrders(PlaySession session)
@@ -72,7 +76,9 @@ internal static class StandScreens
     private static void LayBonusItems(PlaySession session)
     {
         Player.Instance.Owner.Position = Stage.myStage.Owner.ToWorld(new Vector3(0.3f, 0, -1.2f));
-        var near = Spawner.transList.OrderBy(point => Vector3.Distance(point.Position, Player.Instance.Owner.Position)).Take(4).ToList();
+        FollowCamera.Instance?.ReturnZoom(ZoomSpeed);
+        var near = Spawner.transList.Where(point => point.Children.Count == 0)
+            .OrderBy(point => Vector3.Distance(point.Position, Player.Instance.Owner.Position)).Take(4).ToList();
         for (var kind = 1; kind <= near.Count; kind++)
         {
             Spawner.itemCreatePos = near[kind - 1];

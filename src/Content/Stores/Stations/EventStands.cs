@@ -102,8 +102,8 @@ public static class EventStands
             .Box(new Vector3(0, 1.3f, -0.85f), new Vector3(2.4f, 2.2f, 0.12f), 0.08f, Paint.Toy(Palette.Gem))
             .Cutout(Star(0.55f, 0.24f), 0.1f, new Vector3(0, 1.55f, -0.78f), Paint.Toy(Palette.Sun), bevel: 0.03f)
             .Box(new Vector3(0, 2.45f, -0.3f), new Vector3(2.5f, 0.16f, 1.2f), 0.06f, Paint.Toy(Palette.Gem.Darker(0.15f)))
-            .Box(new Vector3(0, 0.55f, 0.1f), new Vector3(1.3f, 0.7f, 0.55f), 0.06f, Paint.Toy(Color.White))
-            .Box(new Vector3(0, 0.93f, 0.1f), new Vector3(1.4f, 0.06f, 0.62f), 0.03f, Paint.Toy(palette.Wood));
+            .Box(new Vector3(0, 0.55f, 0.1f), new Vector3(1.9f, 0.7f, 0.55f), 0.06f, Paint.Toy(Color.White))
+            .Box(new Vector3(0, 0.93f, 0.1f), new Vector3(2.0f, 0.06f, 0.62f), 0.03f, Paint.Toy(palette.Wood));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             booth.Box(new Vector3(side * 1.15f, 1.3f, -0.3f), new Vector3(0.12f, 2.3f, 0.12f), 0.04f, Paint.Toy(Palette.Gem.Darker(0.15f)));
@@ -121,7 +121,8 @@ public static class EventStands
         var customerPos = root.Add(FloorMarks.Spot("CustomerPos", new Vector3(0, 0, 0.9f), Palette.Gem, 0.8f));
         customerPos.LocalRotation = Space.Yaw(180);
         var line = root.Add("CustomerLine", new Vector3(0, 0, 1.9f), 180);
-        var pile = root.Add("Pile", new Vector3(0.45f, 0.97f, 0.1f));
+        // The fans' goods pile up at the table's end, clear of the star in the middle.
+        var pile = root.Add("Pile", new Vector3(0.75f, 0.97f, 0.1f));
         var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(-1.5f, 0, 1.5f), Palette.Money, 0.8f));
         return new FanSignStandModel(root, boothObject.Get<MeshRenderer>(), pile, money, star, guard, guards, customerPos, line);
     }

@@ -8,7 +8,9 @@ namespace SunnyPlatter.Content.Stores.Wiring;
 
 public static partial class StandsWiring
 {
-    private const float ItemTriggerSize = 1.3f;
+    private const float ItemTriggerSize = 1.5f;
+    private const float LookScale = 1.5f;
+    private const float RingScale = 1.25f;
     private static readonly Vector2 MoneyLabelSize = new(260, 90);
     private static readonly Vector3 MoneyLabelOffset = new(0, 1.2f, 0);
 
@@ -32,9 +34,11 @@ public static partial class StandsWiring
     public static RotationItem BonusItem()
     {
         var root = new SceneObject("RotationItem");
-        root.AddModel("Ring", BonusItemModels.Ring, castsShadow: false);
+        root.AddModel("Ring", BonusItemModels.Ring, castsShadow: false).LocalScale = new Vector3(RingScale);
         var hover = root.Add("Hover");
-        var looks = BonusItemModels.Looks.Select((mesh, i) => hover.AddModel($"Look{i + 1}", mesh)).ToArray();
+        var size = hover.Add("Size");
+        size.LocalScale = new Vector3(LookScale);
+        var looks = BonusItemModels.Looks.Select((mesh, i) => size.AddModel($"Look{i + 1}", mesh)).ToArray();
         var glimmer = root.Add(StandEffects.Glimmer());
         glimmer.LocalPosition = new Vector3(0, 0.3f, 0);
 
