@@ -5,6 +5,15 @@ namespace SunnyPlatter.Playtest;
 /// <summary>The command line: a command, its one plain argument, and named options.</summary>
 internal sealed record Options(string Command, string? Argument, int Width, int Height, string? Language, int Frames, string? Script, string? ShotsFolder)
 {
+    /// <summary>The seed of the bot's game.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>How many stores the bot plays through.</summary>
+    public int Stores { get; init; } = 1;
+
+    /// <summary>Where the bot keeps its game's saves; none keeps them nowhere.</summary>
+    public string? KeepFolder { get; init; }
+
     public const int DefaultBenchFrames = 1200;
 
     public static Options Parse(string[] args)
@@ -13,7 +22,8 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
             throw new UsageException("Name a command.");
 
         var (width, height, frames) = (1280, 800, DefaultBenchFrames);
-        string? argument = null, language = null, script = null, shots = null;
+        string? argument = null, language = null, script = null, shots = null, keep = null;
+        var (seed, stores) = (1, 1);
         for (var i = 1; i < args.Length; i++)
         {
             string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
@@ -36,6 +46,19 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                 case "--shots":
                     shots = Value();
                     break;
+                case "--seed":
+                    seed = int.TryParse(Value(), CultureInfo.InvariantCulture, out var chosen)
+                        ? chosen
+                        : throw new UsageException("--seed needs a whole number.");
+                    break;
+                case "--stores":
+                    stores = int.TryParse(Value(), CultureInfo.InvariantCulture, out var stores5) && stores5 is >= 1 and <= 5
+                        ? stores5
+                        : throw new UsageException("--stores needs a number from 1 to 5.");
+                    break;
+                case "--keep":
+                    keep = Value();
+                    break;
                 case var plain when !plain.StartsWith("--", StringComparison.Ordinal) && argument is null:
                     argument = plain;
                     break;
@@ -44,7 +67,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
             }
         }
 
-        return new Options(args[0], argument, width, height, language, frames, script, shots);
+        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep };
     }
 
     private static (int Width, int Height) ParseSize(string text)

@@ -2,13 +2,14 @@ using SunnyPlatter.Host.Desktop;
 
 namespace SunnyPlatter.Playtest;
 
-/// <summary>Plays the game without a player: screenshots of its screens, a benchmark, and scripted play.</summary>
+/// <summary>Plays the game without a player: screenshots of its screens, a benchmark, scripted play and a bot.</summary>
 public static class Program
 {
     private const string Usage = """
         usage: Playtest shots DIR [--size WxH] [--language CODE]
                Playtest bench [--frames N] [--size WxH] [--script FILE]
-               Playtest play SCRIPT [--shots DIR] [--size WxH] [--language CODE]
+               Playtest script FILE [--shots DIR] [--size WxH] [--language CODE]
+               Playtest play [--seed N] [--stores 1..5] [--keep DIR]
         """;
 
     public static int Main(string[] args)
@@ -20,7 +21,8 @@ public static class Program
             {
                 "shots" => ShotsCommand.Run(options),
                 "bench" => BenchCommand.Run(options),
-                "play" => PlayCommand.Run(options),
+                "script" => ScriptCommand.Run(options),
+                "play" => Bot.PlayCommand.Run(options),
                 _ => throw new UsageException($"Unknown command \"{options.Command}\"."),
             };
         }

@@ -9,10 +9,24 @@ public sealed class ConservationTests
     private static readonly ObjectType[] Payers = [ObjectType.Counter, ObjectType.DrivingThr, .. Enumerable.Range(1, 8).Select(n => ObjectType.Table + n)];
 
     [Fact]
-    public void Money_is_neither_lost_nor_made_by_restarts_at_any_moment_of_play()
+    public void Over_ten_minutes_of_play_with_purchases_and_restarts_what_is_kept_and_spent_is_what_guests_paid()
     {
         using var game = StoreGame.InStore(ServedStep);
         var dice = new Dice(7);
+        var startingMoney = Owned();
+        var spentBefore = SpentOnSigns();
+        var paid = 0;
+        void Listen()
+        {
+            foreach (var pile in PayerPiles())
+                pile.Received += amount => paid += amount;
+        }
+
+        void Balanced(string when) =>
+            Assert.True(Owned() + SpentOnSigns() - spentBefore == startingMoney + paid,
+                $"{when}: owned {Owned()} + spent {SpentOnSigns() - spentBefore} against {startingMoney} + paid {paid}");
+
+        Listen();
         var played = 0f;
         while (played < 600)
         {
@@ -20,16 +34,19 @@ public sealed class ConservationTests
             Work(game, stretch);
             played += stretch;
 
+            Balanced($"after {played:0} s");
             var owned = Owned();
             Assert.Equal(owned, InScene());
             game.Restart();
             game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+            Listen();
             game.Seconds(1.2f);
             Assert.Equal(owned, Owned());
             Assert.Equal(owned, InScene());
+            Balanced($"after the restart at {played:0} s");
         }
 
-        Assert.True(GameInfo.Money > 0);
+        Assert.True(paid > 0 && SpentOnSigns() > spentBefore, $"guests paid {paid}, signs took {SpentOnSigns() - spentBefore}");
     }
 
     // What the player has: the balance and every station's money, as the store's record keeps them.
@@ -37,17 +54,23 @@ public sealed class ConservationTests
         GameInfo.Money + Payers.Sum(type => GameInfo.Instance!.GetTip_fromObjectType((int)type));
 
     // The same as the piles hold it, arriving or collectable.
-    private static int InScene() =>
-        GameInfo.Money + StageManager.Instance!.myStage.Owner.Tree().Select(node => node.Find<StackMoney>()).OfType<StackMoney>()
-            .Where(pile => Payers.Contains(pile.myParentType)).Sum(pile => pile.Owed);
+    private static int InScene() => GameInfo.Money + PayerPiles().Sum(pile => pile.Owed);
 
-    // The avatar's round: dishes from the grill to the counter, a turn at the till, the money piles and the tables.
+    private static IEnumerable<StackMoney> PayerPiles() =>
+        StageManager.Instance!.myStage.Owner.Tree().Select(node => node.Find<StackMoney>()).OfType<StackMoney>()
+            .Where(pile => Payers.Contains(pile.myParentType));
+
+    // What the build signs have been paid, built or not: their record keeps it for good.
+    private static int SpentOnSigns() => GameInfo.Instance!.MyData!.openBuildSignList.Sum(sign => sign.payFor);
+
+    // The avatar's round: dishes from the grill to the counter, a turn at the till, the money piles, the tables, and
+    // every build sign that is open.
     private static void Work(TestGame game, float seconds)
     {
         var stage = StoreGame.Stage;
         var counter = stage.counter!;
-        var round = new List<SceneObject>
-        {
+        List<SceneObject> round =
+        [
             stage.machine1!.goPosTrans!,
             counter.Trigger("Counter"),
             counter.Trigger("WorkPlace"),
@@ -55,7 +78,9 @@ public sealed class ConservationTests
             game.Table(1).myMoneyStack.Owner,
             game.Table(1).Trigger("Table"),
             stage.trashCan!.Owner,
-        };
+            .. stage.unlockObjectList.Where(slot => !slot.IsBuilt && slot.UnlockSignObject is { IsActiveInScene: true })
+                .Select(slot => slot.UnlockSignObject!),
+        ];
         for (var spent = 0f; spent < seconds; spent += 1.5f)
         {
             game.StandOn(round[(int)(spent / 1.5f) % round.Count]);

@@ -1,5 +1,7 @@
 using SunnyPlatter.Game.Store.Stacks;
+using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stations;
+using SunnyPlatter.Game.Ui.Markers;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
@@ -55,6 +57,23 @@ public sealed class ServingTests
 
         game.StandOn(StoreGame.Stage.trashCan!.Owner);
         game.Until("the plates are thrown away", () => StoreGame.Avatar.myStack!.Count == 0);
+    }
+
+    [Fact]
+    public void A_served_guest_is_pleased_on_the_way_and_says_when_no_seat_is_free()
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var counter = StoreGame.Stage.counter!;
+        for (var i = 0; i < 12; i++)
+            counter.myStack.StackFood();
+        var guests = AIManager.Instance!.customerList;
+        bool Shows(Func<CounterOrderUI, SceneObject?> mark) =>
+            guests.Any(guest => guest.orderUI is { } bubble && bubble.Owner.IsActiveInScene && mark(bubble) is { IsActiveInScene: true });
+
+        game.StandOn(counter.Trigger("WorkPlace"));
+        game.Until("a paid guest is pleased", () => Shows(bubble => bubble.order_good), seconds: 60);
+        game.Until("the seats are taken and a guest waits for one", () => Shows(bubble => bubble.noRoomObj), seconds: 90);
+        Assert.All(guests.Where(guest => guest.isEat), guest => Assert.Null(guest.orderUI));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class WorldMarkers
     private const float ArrowSide = 170;
     private const float ArrowBob = 40;
     private static readonly Vector2 OrderSize = new(430, 250);
-    private static readonly Vector2 BubbleSize = new(180, 160);
+    private static readonly Vector2 BubbleSize = new(130, 116);
     private static readonly Vector2 BadgeSize = new(240, 110);
 
     public static SceneObject Arrow() => ArrowOf("Pointer");
@@ -50,8 +50,8 @@ public static class WorldMarkers
         var root = Hanging("CounterBubble", BubbleSize);
         var noRoom = Bubble(root, "NoRoom", Palette.Tomato.Lighter(0.5f), "Clock");
         var order = Bubble(root, "Order", Color.White, null);
-        var checkout = Kit.Icon(order, "Money", new Vector2(110)).Owner;
-        var good = Kit.Icon(order, "Check", new Vector2(110)).Owner;
+        var checkout = Kit.Icon(order, "Money", new Vector2(80)).Owner;
+        var good = Kit.Icon(order, "Check", new Vector2(80)).Owner;
         return root.Attach(new CounterOrderUI { noRoomObj = noRoom, orderObj = order, order_checkout = checkout, order_good = good });
     }
 
@@ -82,12 +82,12 @@ public static class WorldMarkers
 
     private static SceneObject Bubble(SceneObject parent, string name, Color colour, string? icon)
     {
-        var bubble = Kit.Fill(parent, name, colour, 60);
+        var bubble = Kit.Fill(parent, name, colour, 44);
         bubble.OutlineColor = Palette.Ink;
-        bubble.OutlineWidth = 7;
+        bubble.OutlineWidth = 6;
         bubble.RaycastTarget = false;
         if (icon is not null)
-            Kit.Icon(bubble.Owner, icon, new Vector2(110));
+            Kit.Icon(bubble.Owner, icon, new Vector2(80));
         bubble.Owner.Active = false;
         return bubble.Owner;
     }

@@ -1,6 +1,7 @@
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Kit;
 using SunnyPlatter.Content.Ui;
+using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Signs;
 
 namespace SunnyPlatter.Content.Stores.Wiring;
@@ -52,7 +53,8 @@ public static class SignModels
 
         var card = root.Add("Card");
         card.Attach(new UiRect { SizeDelta = CardSize });
-        card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0) });
+        var canvas = card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0) });
+        root.Attach(new CardLift { Card = canvas });
         var back = Kit.Box(card, "Back", Palette.Cream, CardSize, 28);
         back.OutlineColor = color.Darker(0.2f);
         back.OutlineWidth = 6;
@@ -69,5 +71,26 @@ public static class SignModels
         gauge.FillAmount = 0;
         gauge.RaycastTarget = false;
         return (price, gauge, money, hire.Owner, level.Owner);
+    }
+
+    /// <summary>Lifts the card over the head of the avatar standing on the plate, so that the card never hides who pays.</summary>
+    private sealed class CardLift : Component
+    {
+        private const float Lifted = 3.1f;
+        private const float Reach = 1.0f;
+        private const float Rise = 9;
+
+        public required Canvas Card { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            var avatar = Player.Instance?.Owner.Position;
+            var here = Owner.Position;
+            var near = avatar is { } at && Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(here.X, here.Z)) < Reach;
+            var offset = Card.FollowOffset;
+            var goal = near ? Lifted : CardHeight;
+            offset.Y += (goal - offset.Y) * Math.Min(1, Rise * Engine.Clock.RealDelta);
+            Card.FollowOffset = offset;
+        }
     }
 }

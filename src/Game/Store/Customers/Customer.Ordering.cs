@@ -9,12 +9,17 @@ public partial class Customer
     private const float ThumbsDelay = 2;
     private const int FxStore = 3;
 
-    public void Order() => Run(OrderIE());
+    public void Order()
+    {
+        OnOrderUI_CheckOut();
+        Run(OrderIE());
+    }
 
     public void OrderDone()
     {
         isOrder = false;
         myCounter?.SetCanBuy(false);
+        OffOrderUI_CheckOut();
         StackMoney();
         Run(FindEmptyFittingRoom());
     }
@@ -90,7 +95,12 @@ public partial class Customer
     private IEnumerable<Wait> FindEmptyFittingRoom()
     {
         while ((targetTable = AI?.GetTableEmpty(type == CustomerType.Utuber)) is null)
+        {
+            OnOrderUI_NoRoom();
             yield return Wait.NextFrame;
+        }
+
+        OffOrderUI_NoRoom();
         myCounter?.SetLineOff();
         lineCollider?.Enabled = false;
         isMoveFittingRoom = true;
@@ -98,7 +108,10 @@ public partial class Customer
         AI?.Uncount(this);
         nextTrans = targetTable.GetSeat();
         Move(nextTrans, fast: false);
-        mySeqList.Add(Tween.After(ThumbsDelay, () => isMoveFittingRoom = false, Owner));
+        if (type == CustomerType.Utuber)
+            isMoveFittingRoom = false;
+        else
+            OnOrderUI_Good();
     }
 
     private void isGiveDone()

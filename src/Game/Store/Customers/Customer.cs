@@ -116,6 +116,7 @@ public partial class Customer : PoolBehaviour, IContactListener
             pending.Kill();
         mySeqList.Clear();
         myStack.DeleteAll();
+        OrderUI_Release();
         isSaleCustomer = isFanCustomer = false;
         AI?.customerList.Remove(this);
         AI?.Uncount(this);
@@ -164,6 +165,8 @@ public partial class Customer : PoolBehaviour, IContactListener
 
         if (isStandOrder)
             myCounter?.SetOrderUI(myStack.stackMax - myStack.Count);
+        if (isMoveFittingRoom)
+            OrderUI_ResetPos();
         MoveAgentStep();
         if (isEating)
             Eating();

@@ -38,6 +38,9 @@ public sealed partial class StackMoney : Component
 
     public event Action? fucExecuted;
 
+    /// <summary>A payment has arrived, of this much money.</summary>
+    public event Action<int>? Received;
+
     /// <summary>Everything the pile owes the player: what can be collected and what is still arriving.</summary>
     public int Owed => myMoney + willStackMoney;
 
@@ -75,6 +78,7 @@ public sealed partial class StackMoney : Component
         SetMultiplier(multiplier);
         stackInterval = Tuning.stackMoneyTime / stackCount;
         Save();
+        Received?.Invoke(money);
     }
 
     public void TakeMoney() => isCheckDelete = true;

@@ -1,7 +1,7 @@
 namespace SunnyPlatter.Playtest;
 
 /// <summary>Plays a script from a new game, keeping the pictures it asks for.</summary>
-internal static class PlayCommand
+internal static class ScriptCommand
 {
     public static int Run(Options options)
     {

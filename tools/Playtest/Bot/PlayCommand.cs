@@ -1,0 +1,139 @@
+using System.Globalization;
+using SunnyPlatter.Content;
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Host.Storage;
+using static SunnyPlatter.Playtest.Bot.Senses;
+
+namespace SunnyPlatter.Playtest.Bot;
+
+/// <summary>
+/// Plays a new game without a window, as a person would: it reads what the store shows, and acts by pointer alone.
+/// It prints each purchase and ends with its figures, or stops, saying where, when it is stuck or an error is logged.
+/// </summary>
+internal static class PlayCommand
+{
+    // A store that sees no purchase in this long has stopped moving forward.
+    private const float StuckMinutes = 6;
+    private const float GiveUpMinutes = 90;
+    private const float StartSeconds = 60;
+
+    public static int Run(Options options)
+    {
+        var folder = options.KeepFolder ?? Directory.CreateTempSubdirectory("sunny-bot").FullName;
+        Directory.CreateDirectory(folder);
+        var log = new CountingLog();
+        var engine = new Engine(new EngineSetup
+        {
+            Content = GameContent.Create(),
+            Log = log,
+            WallTime = TimeProvider.System,
+            Seed = options.Seed,
+            Folder = new DataFolder(folder),
+        });
+        engine.Start();
+        try
+        {
+            return Play(engine, options, log);
+        }
+        finally
+        {
+            engine.End();
+            if (options.KeepFolder is null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int Play(Engine engine, Options options, CountingLog log)
+    {
+        var dice = new Dice(options.Seed);
+        var hands = new Hands(engine);
+        var legs = new Legs(engine, hands, dice);
+        var brain = new Brain(dice);
+        var ledger = new Ledger(engine);
+        Errand? errand = null;
+        var standingSince = 0.0;
+
+        void Frame()
+        {
+            engine.Frame(Clock.FrameSeconds);
+            if (log.Errors > 0)
+                throw new BotStuck($"an error was logged: {log.FirstError}");
+        }
+
+        // The title screen hands over to the store by itself.
+        var wait = 0f;
+        while (!(IsPlaying && Avatar is not null))
+        {
+            Frame();
+            if ((wait += Clock.FrameSeconds) > StartSeconds)
+                throw new BotStuck("the first store did not start");
+        }
+
+        try
+        {
+            while (true)
+            {
+                Frame();
+                var now = engine.Clock.Time;
+                ledger.Look(now);
+                if (ledger.StoreFinished)
+                    break;
+                if (now - ledger.LastPurchaseAt > StuckMinutes * 60)
+                    throw new BotStuck($"nothing bought for {StuckMinutes} minutes; last doing \"{errand?.What}\"");
+                if (now > GiveUpMinutes * 60)
+                    throw new BotStuck($"the store is not finished after {GiveUpMinutes} minutes");
+                if (!IsPlaying || Avatar is not { } avatar)
+                {
+                    legs.Stop();
+                    continue;
+                }
+
+                if (errand is null && (errand = brain.Next()) is not null && Trace)
+                    Console.Error.WriteLine($"{Ledger.Clock(now)} {errand.What} at {errand.Place.Position} from {avatar.Owner.Position}, money {Balance}");
+                if (errand is null)
+                    continue;
+                if (!legs.Toward(errand.Place, avatar.Owner.Position))
+                {
+                    standingSince = now;
+                    continue;
+                }
+
+                if (errand.IsDone() || now - standingSince > errand.PatienceSeconds)
+                {
+                    errand = null;
+                    legs.Stop();
+                }
+            }
+        }
+        catch (BotStuck stuck)
+        {
+            Console.Error.WriteLine($"stuck at {Ledger.Clock(engine.Clock.Time)} in store {GameInfo.StageNumber}: {stuck.Message}");
+            ledger.Report(log.Errors, stores: 0);
+            return 1;
+        }
+
+        ledger.Report(log.Errors, stores: 1);
+        return 0;
+    }
+
+    // Each errand as it is chosen, to see what the bot is doing.
+    private static bool Trace => Environment.GetEnvironmentVariable("SUNNY_BOT_TRACE") is { Length: > 0 };
+
+    private sealed class BotStuck(string message) : Exception(message);
+
+    private sealed class CountingLog : ILogSink
+    {
+        public int Errors { get; private set; }
+
+        public string? FirstError { get; private set; }
+
+        public void Write(LogLevel level, string message)
+        {
+            if (level < LogLevel.Error)
+                return;
+            Errors++;
+            FirstError ??= message;
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{level}: {message}"));
+        }
+    }
+}

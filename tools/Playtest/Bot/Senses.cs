@@ -1,0 +1,72 @@
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Store.Avatar;
+using SunnyPlatter.Game.Store.Money;
+using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Game.Store.Signs;
+using SunnyPlatter.Game.Store.Stacks;
+using SunnyPlatter.Game.Store.Stations;
+
+namespace SunnyPlatter.Playtest.Bot;
+
+/// <summary>What the bot sees of a store: the places to stand and what waits there. It reads, and never writes.</summary>
+internal static class Senses
+{
+    public static StageManager? Stage => StageManager.Instance;
+
+    public static Player? Avatar => StageManager.Instance is null ? null : Player.Instance;
+
+    public static bool IsPlaying => GameInfo.Instance is { IsPlaying: true };
+
+    public static int Balance => GameInfo.Money;
+
+    public static Stack? Carried => Avatar?.myStack;
+
+    public static bool Carries(StackObjectType kind) => Carried is { Count: > 0 } pile && pile.Kind == kind;
+
+    public static bool HandsFull => Carried is { } pile && pile.Count >= pile.stackMax;
+
+    /// <summary>The place of that tag under a station: a trigger where the avatar does something.</summary>
+    public static SceneObject? Spot(Component? station, string tag) =>
+        station is { Owner.IsActiveInScene: true } ? station.Owner.Tree().FirstOrDefault(node => node.Tag == tag && node.IsActiveInScene) : null;
+
+    /// <summary>A sign that can be paid now, with what is left of its price.</summary>
+    public sealed record OpenSign(BuildSign Sign, string What, bool IsUpgrade)
+    {
+        public int Left => Math.Max(0, Sign.total);
+    }
+
+    public static IEnumerable<OpenSign> OpenSigns()
+    {
+        if (Stage is not { } stage)
+            yield break;
+        foreach (var slot in stage.unlockObjectList)
+        {
+            if (!slot.IsBuilt && slot.UnlockSignObject is { IsActiveInScene: true } sign && sign.Find<BuildSign>() is { } build)
+                yield return new OpenSign(build, slot.Type.ToString(), IsUpgrade: false);
+        }
+
+        foreach (var upgrade in stage.upgradeList.Where(sign => sign.Owner.IsActiveInScene && sign.priceNumber > 0))
+            yield return new OpenSign(upgrade, upgrade.Owner.Parent?.Name ?? "upgrade", IsUpgrade: true);
+    }
+
+    /// <summary>Money piles that can be picked up, the fullest first.</summary>
+    public static IEnumerable<StackMoney> MoneyPiles() =>
+        Stage is { } stage
+            ? stage.myStage.Owner.Tree().Select(node => node.Find<StackMoney>()).OfType<StackMoney>()
+                .Where(pile => pile.myMoney > 0 && pile.Owner.IsActiveInScene)
+                .OrderByDescending(pile => pile.myMoney)
+            : [];
+
+    public static IEnumerable<Machine> Machines() =>
+        new[] { Stage?.machine1, Stage?.machine2 }.OfType<Machine>().Where(machine => machine.Owner.IsActiveInScene);
+
+    public static IEnumerable<Table> DirtyTables() =>
+        Stage?.TableList.Where(table => table.Owner.IsActiveInScene && table.myStack.Count > 0 && table.state is TableState.Dirty) ?? [];
+
+    /// <summary>Customers waiting to be served at the counter.</summary>
+    public static int WaitingAtCounter() =>
+        AIManager.Instance?.customerList.Count(guest => guest.Owner.IsActiveInScene && (guest.isStandOrder || guest.isOrder)) ?? 0;
+
+    public static bool IsBuilt(Component? station) => station is { Owner.IsActiveInScene: true };
+}
