@@ -33,6 +33,7 @@ internal static class Screens
         .. CarScreens.All,
         .. EventScreens.All,
         .. StaffScreens.All,
+        .. StandScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

@@ -48,6 +48,7 @@ public static class StoreGameScene
             OP_Pack = Carried.Pack,
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
+            RotationObject = StandsWiring.BonusItems(scene),
         });
         StaffWiring.Wire(stage, plan);
         var hall = plan.Building.Hall.Grown(NavMargin);

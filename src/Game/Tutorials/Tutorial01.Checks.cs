@@ -93,7 +93,7 @@ public sealed partial class Tutorial01
             return;
         if (n == Num_rotationEvent)
         {
-            TutorialLinks.StartRotationEvent(myStage);
+            myStage?.RotationObject?.StartEvent();
             Complete(AfterGuest, n);
         }
         else if (n == Num_adsInter)

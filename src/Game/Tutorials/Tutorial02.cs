@@ -117,7 +117,7 @@ public sealed class Tutorial02 : Tutorial
     {
         if (Step != Num_rotationEvent)
             return;
-        TutorialLinks.StartRotationEvent(myStage);
+        myStage?.RotationObject?.StartEvent();
         OnFucExecuted(AfterBonus, () => SetAnalyticsLog(BonusItemsStep));
     }
 

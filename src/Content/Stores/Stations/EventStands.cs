@@ -4,9 +4,10 @@ using SunnyPlatter.Content.Models.Kit;
 namespace SunnyPlatter.Content.Stores.Stations;
 
 /// <summary>The sale stand's model and places. Its front faces +z.</summary>
+/// <param name="Pile">The middle of the display, where the dishes for sale are laid out in a grid.</param>
 /// <param name="Flag">The sale flag on its pole.</param>
 /// <param name="Guard">The rope barrier shown while the stand is closed.</param>
-/// <param name="CustomerSpots">The sale customers' places as children, in order.</param>
+/// <param name="CustomerSpots">The sale customers' places as children, in the order they are handed out.</param>
 public sealed record SaleStandModel(SceneObject Root, SceneObject Pile, SceneObject MoneyPile, SceneObject Flag, SceneObject Guard, SceneObject CustomerSpots);
 
 /// <summary>The fan-sign stand's model and places. Its front faces +z.</summary>
@@ -16,42 +17,80 @@ public sealed record SaleStandModel(SceneObject Root, SceneObject Pile, SceneObj
 public sealed record FanSignStandModel(SceneObject Root, MeshRenderer Booth, SceneObject Pile, SceneObject MoneyPile, SceneObject Star,
     SceneObject Guard, SceneObject Guards, SceneObject CustomerPos, SceneObject CustomerLine);
 
-/// <summary>The two event stands: a striped sale cart, and a little stage where a star signs for fans.</summary>
+/// <summary>The two event stands: a striped market stall for the sale, and a little stage where a star signs for fans.</summary>
 public static class EventStands
 {
-    private const float CartTop = 0.95f;
-    private const int SaleSpots = 4;
+    /// <summary>The sale stall's display top, square, as wide as it is deep.</summary>
+    public const float StallWidth = 2.35f;
+
+    private const float StallTop = 0.95f;
+    private const float AwningHeight = 2.5f;
+    private const int AwningStripes = 7;
+
+    // The first row of spots stands at the display, the second between them, a step behind.
+    private static readonly Vector3[] SaleSpots =
+    [
+        new(-0.3f, 0, 1.7f), new(0.3f, 0, 1.7f), new(-0.9f, 0, 1.7f), new(0.9f, 0, 1.7f),
+        new(0, 0, 2.4f), new(-0.6f, 0, 2.4f), new(0.6f, 0, 2.4f), new(-1.2f, 0, 2.4f),
+    ];
 
     public static SaleStandModel Sale(StorePalette palette)
     {
         var root = new SceneObject("SaleEvent");
-        var cart = new MeshBuilder()
-            .Box(new Vector3(0, 0.55f, 0), new Vector3(1.7f, 0.8f, 0.9f), 0.1f, Paint.Toy(Color.White))
-            .Box(new Vector3(0, CartTop - 0.03f, 0), new Vector3(1.8f, 0.08f, 1.0f), 0.04f, Paint.Toy(palette.Wood));
-        for (var i = 0; i < 4; i++)
-            cart.Box(new Vector3(-0.64f + (i * 0.43f), 0.55f, 0.46f), new Vector3(0.2f, 0.76f, 0.03f), 0.02f, Paint.Toy(Palette.Sun));
-        foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
-            cart.Cylinder(new Vector3(x, 0.18f, 0.38f), 0.18f, 0.1f, Paint.Toy(Palette.Ink), new Vector3(0, 0, 90), rounding: 0.03f);
-        foreach (var x in (ReadOnlySpan<float>)[-0.82f, 0.82f])
-            cart.Cylinder(new Vector3(x, CartTop, -0.4f), 0.04f, 1.2f, Paint.Toy(palette.Steel), Vector3.Zero);
-        for (var i = 0; i < 6; i++)
-            cart.Box(new Vector3(-0.75f + (i * 0.3f), 2.2f, -0.1f), new Vector3(0.31f, 0.07f, 1.0f), 0.03f,
-                Paint.Toy(i % 2 == 0 ? Palette.Sun : Color.White), new Vector3(-15, 0, 0));
-        root.AddModel("Cart", cart.ToMesh());
+        var half = StallWidth / 2;
+        var stall = new MeshBuilder()
+            .Box(new Vector3(0, 0.47f, 0), new Vector3(StallWidth - 0.2f, 0.86f, StallWidth - 0.2f), 0.1f, Paint.Toy(Color.White))
+            .Box(new Vector3(0, StallTop - 0.04f, 0), new Vector3(StallWidth, 0.09f, StallWidth), 0.04f, Paint.Toy(palette.Wood.Lighter(0.3f)))
+            .Box(new Vector3(0, 0.07f, 0), new Vector3(StallWidth - 0.1f, 0.14f, StallWidth - 0.1f), 0.05f, Paint.Toy(palette.Second));
+        const int Stripes = 7;
+        for (var i = 0; i < Stripes; i += 2)
+        {
+            var x = ((i + 0.5f) * (StallWidth - 0.2f) / Stripes) - (half - 0.1f);
+            stall.Box(new Vector3(x, 0.52f, half - 0.09f), new Vector3((StallWidth - 0.2f) / Stripes, 0.62f, 0.03f), 0.015f, Paint.Toy(Palette.Sun));
+            stall.Box(new Vector3(half - 0.09f, 0.52f, x), new Vector3(0.03f, 0.62f, (StallWidth - 0.2f) / Stripes), 0.015f, Paint.Toy(Palette.Sun));
+            stall.Box(new Vector3(-half + 0.09f, 0.52f, x), new Vector3(0.03f, 0.62f, (StallWidth - 0.2f) / Stripes), 0.015f, Paint.Toy(Palette.Sun));
+        }
 
-        var flag = root.Add("Flag", new Vector3(1.05f, 0, -0.3f));
+        foreach (var x in (ReadOnlySpan<float>)[-half + 0.06f, half - 0.06f])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-half + 0.06f, half - 0.06f])
+                stall.Cylinder(new Vector3(x, StallTop, z), 0.045f, AwningHeight - StallTop, Paint.Shiny(palette.Steel), Vector3.Zero);
+        }
+
+        // A striped awning pitched both ways, with a scalloped edge along the front.
+        var stripe = (StallWidth + 0.3f) / AwningStripes;
+        for (var i = 0; i < AwningStripes; i++)
+        {
+            var x = ((i + 0.5f) * stripe) - ((StallWidth + 0.3f) / 2);
+            var paint = Paint.Toy(i % 2 == 0 ? palette.Brand : Color.White);
+            stall.Box(new Vector3(x, AwningHeight + 0.17f, 0.62f), new Vector3(stripe + 0.005f, 0.06f, 1.4f), 0.02f, paint, new Vector3(14, 0, 0));
+            stall.Box(new Vector3(x, AwningHeight + 0.17f, -0.62f), new Vector3(stripe + 0.005f, 0.06f, 1.4f), 0.02f, paint, new Vector3(-14, 0, 0));
+            stall.Ball(new Vector3(x, AwningHeight - 0.02f, 1.3f), new Vector3(stripe / 2, 0.13f, 0.05f), paint);
+        }
+
+        // A price tag on the roof ridge: the sale's sign.
+        stall.Cutout(Tag(0.62f, 0.36f), 0.08f, new Vector3(0, AwningHeight + 0.72f, 0), Paint.Toy(palette.Brand), bevel: 0.02f)
+            .Ball(new Vector3(-0.42f, AwningHeight + 0.72f, 0.05f), 0.06f, Paint.Toy(Color.White))
+            .Ball(new Vector3(-0.05f, AwningHeight + 0.82f, 0.05f), 0.07f, Paint.Toy(Palette.Sun))
+            .Ball(new Vector3(0.25f, AwningHeight + 0.62f, 0.05f), 0.07f, Paint.Toy(Palette.Sun))
+            .Box(new Vector3(0.1f, AwningHeight + 0.72f, 0.05f), new Vector3(0.05f, 0.34f, 0.04f), 0.02f, Paint.Toy(Palette.Sun), new Vector3(0, 0, -35));
+        root.AddModel("Stall", stall.ToMesh());
+
+        var flag = root.Add("Flag", new Vector3(half + 0.3f, 0, -half + 0.2f));
         flag.AddModel("Pole", new MeshBuilder()
-            .Cylinder(Vector3.Zero, 0.04f, 2.6f, Paint.Toy(palette.Steel), Vector3.Zero)
-            .Box(new Vector3(0.35f, 2.3f, 0), new Vector3(0.7f, 0.5f, 0.03f), 0.05f, Paint.Toy(palette.Brand))
-            .Cutout(Star(0.16f, 0.07f), 0.04f, new Vector3(0.35f, 2.3f, 0), Paint.Toy(Palette.Sun))
+            .Cylinder(Vector3.Zero, 0.12f, 0.1f, 0.08f, Paint.Toy(palette.Steel), rounding: 0.03f)
+            .Cylinder(Vector3.Zero, 0.04f, 3.3f, Paint.Toy(palette.Steel), Vector3.Zero)
+            .Ball(new Vector3(0, 3.32f, 0), 0.07f, Paint.Shiny(Palette.Sun))
+            .Box(new Vector3(0.4f, 2.95f, 0), new Vector3(0.8f, 0.55f, 0.03f), 0.05f, Paint.Toy(palette.Brand))
+            .Cutout(Star(0.17f, 0.075f), 0.04f, new Vector3(0.4f, 2.95f, 0), Paint.Toy(Palette.Sun))
             .ToMesh());
-        var guard = root.Add(Rope(palette, 2.2f, new Vector3(0, 0, 0.9f)));
+        var guard = root.Add(Rope(palette, StallWidth + 0.3f, new Vector3(0, 0, half + 0.25f)));
         var spots = root.Add("CustomerSpots");
         var dot = FloorMarks.QueueDot(Palette.Sun);
-        for (var i = 0; i < SaleSpots; i++)
-            spots.AddModel($"Spot{i}", dot, new Vector3(0, 0, 1.3f + (i * 0.8f)), 180, castsShadow: false);
-        var pile = root.Add("Pile", new Vector3(-0.4f, CartTop + 0.02f, 0));
-        var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(1.35f, 0, 0.7f), Palette.Money, 0.8f));
+        for (var i = 0; i < SaleSpots.Length; i++)
+            spots.AddModel($"Spot{i}", dot, SaleSpots[i], 180, castsShadow: false);
+        var pile = root.Add("Pile", new Vector3(0, StallTop + 0.01f, 0));
+        var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(-half - 0.55f, 0, half + 0.3f), Palette.Money, 0.8f));
         return new SaleStandModel(root, pile, money, flag, guard, spots);
     }
 
@@ -63,8 +102,8 @@ public static class EventStands
             .Box(new Vector3(0, 1.3f, -0.85f), new Vector3(2.4f, 2.2f, 0.12f), 0.08f, Paint.Toy(Palette.Gem))
             .Cutout(Star(0.55f, 0.24f), 0.1f, new Vector3(0, 1.55f, -0.78f), Paint.Toy(Palette.Sun), bevel: 0.03f)
             .Box(new Vector3(0, 2.45f, -0.3f), new Vector3(2.5f, 0.16f, 1.2f), 0.06f, Paint.Toy(Palette.Gem.Darker(0.15f)))
-            .Box(new Vector3(0, 0.55f, 0.1f), new Vector3(1.3f, 0.7f, 0.55f), 0.06f, Paint.Toy(Color.White))
-            .Box(new Vector3(0, 0.93f, 0.1f), new Vector3(1.4f, 0.06f, 0.62f), 0.03f, Paint.Toy(palette.Wood));
+            .Box(new Vector3(0, 0.55f, 0.1f), new Vector3(1.9f, 0.7f, 0.55f), 0.06f, Paint.Toy(Color.White))
+            .Box(new Vector3(0, 0.93f, 0.1f), new Vector3(2.0f, 0.06f, 0.62f), 0.03f, Paint.Toy(palette.Wood));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             booth.Box(new Vector3(side * 1.15f, 1.3f, -0.3f), new Vector3(0.12f, 2.3f, 0.12f), 0.04f, Paint.Toy(Palette.Gem.Darker(0.15f)));
@@ -77,13 +116,14 @@ public static class EventStands
         var star = root.Add("Star", new Vector3(0, 0.2f, -0.45f));
         var guard = root.Add(Rope(palette, 2.6f, new Vector3(0, 0, 1.0f)));
         var guards = root.Add("Guards");
-        guards.Add("Guard0", new Vector3(-1.6f, 0, 0.4f), 0);
-        guards.Add("Guard1", new Vector3(1.6f, 0, 0.4f), 0);
+        guards.Add("Guard0", new Vector3(-0.95f, 0, 0.85f), 0);
+        guards.Add("Guard1", new Vector3(0.95f, 0, 0.85f), 0);
         var customerPos = root.Add(FloorMarks.Spot("CustomerPos", new Vector3(0, 0, 0.9f), Palette.Gem, 0.8f));
         customerPos.LocalRotation = Space.Yaw(180);
         var line = root.Add("CustomerLine", new Vector3(0, 0, 1.9f), 180);
-        var pile = root.Add("Pile", new Vector3(0.45f, 0.97f, 0.1f));
-        var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(1.7f, 0, 1.0f), Palette.Money, 0.8f));
+        // The fans' goods pile up at the table's end, clear of the star in the middle.
+        var pile = root.Add("Pile", new Vector3(0.75f, 0.97f, 0.1f));
+        var money = root.Add(FloorMarks.Spot("MoneyPile", new Vector3(-1.5f, 0, 1.5f), Palette.Money, 0.8f));
         return new FanSignStandModel(root, boothObject.Get<MeshRenderer>(), pile, money, star, guard, guards, customerPos, line);
     }
 
@@ -102,6 +142,13 @@ public static class EventStands
         rope.LocalPosition = at;
         return rope;
     }
+
+    // A price tag lying on its side: a blunt point at the left, where the hole is.
+    private static Vector2[] Tag(float length, float height) =>
+    [
+        new(-length / 2, 0), new((-length / 2) + (height / 2), -height / 2), new(length / 2, -height / 2),
+        new(length / 2, height / 2), new((-length / 2) + (height / 2), height / 2),
+    ];
 
     private static Vector2[] Star(float outer, float inner) =>
     [

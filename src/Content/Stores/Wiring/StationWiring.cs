@@ -23,7 +23,9 @@ public static class StationWiring
             StoreSlot.Machine1 or StoreSlot.Machine2 => Machine(palette, slot),
             StoreSlot.PackingTable => Packing(palette),
             StoreSlot.DrivingThr => Window(plan, spot),
-            StoreSlot.HR or StoreSlot.Upgrade or StoreSlot.SaleEvent or StoreSlot.FanSignEvent => Plain(plan, slot),
+            StoreSlot.SaleEvent => StandsWiring.Sale(palette),
+            StoreSlot.FanSignEvent => StandsWiring.FanSign(palette),
+            StoreSlot.HR or StoreSlot.Upgrade => Plain(plan, slot),
             _ => Table(palette, slot, spot.Seats),
         };
         holder.Add(station.Owner);

@@ -20,6 +20,7 @@ public sealed partial class StageManager
     public void Build(Equipment station, Action? callback)
     {
         UIManager.Instance?.OffGuideText();
+
         // A station that has never stood has not met its slot yet, so the slot is looked up when the build ends.
         callback ??= () => (station.myParentObj ?? station.Owner.Parent?.Find<UnlockObject>())?.AfterUnlockObject();
         var effect = AIManager.Instance?.fxTemplates[(int)FX.Fx_appear] is { } puff ? PoolManager.I.Spawn(puff) : null;

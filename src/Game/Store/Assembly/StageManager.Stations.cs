@@ -53,6 +53,7 @@ public sealed partial class StageManager
         myStage.Init();
         foreach (var table in TableList)
             table.Init();
+        InitStands();
         FollowCamera.Instance?.InitCamera();
         StartHud();
     }

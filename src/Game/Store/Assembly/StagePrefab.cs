@@ -51,6 +51,7 @@ public sealed partial class StagePrefab : Component
         ShowRoomBarrier(ObjectType.Upgrade, true);
         isCounterOpen = isDriveThrOpen = false;
         SetUnlock();
+        RotationObject?.Init();
         AIManager.Instance?.Init();
         UIManager.Instance?.Init();
         Player.Instance.OnReady();

@@ -56,6 +56,15 @@ public sealed partial class Player
             case "PackTable" when stage?.packTable is { } packing:
                 myStack.GiveObject(packing.myStack, StackObjectType.Food, null);
                 break;
+            case "SaleEvent" when stage?.flashSaleEvent is { myState: Stands.EventStand.SaleEventState.Stack } sale:
+                myStack.GiveObject(sale.myStack, StackObjectType.Food, null);
+                break;
+            case "FanSignEvent" when stage?.fanSignEvent is { myState: Stands.EventStand.SaleEventState.Stack } fanSign:
+                myStack.GiveObject(fanSign.myStack, StackObjectType.Food, null);
+                break;
+            case "RotationEvent" when other.Owner.FindAbove<Bonus.RotationItem>() is { } item:
+                myRotationItem = item;
+                break;
             case "CookerStove" when other.Owner.FindAbove<Machine>() is { } machine:
                 if (GameInfo.StageNumber == CounterFirstStore && stage?.counter is not { Owner.IsActiveInScene: true })
                     break;
@@ -106,6 +115,9 @@ public sealed partial class Player
                 break;
             case "Upgrade":
                 UIManager.Instance?.OpenPopup_Upgrade(false);
+                break;
+            case "RotationEvent" when other.Owner.FindAbove<Bonus.RotationItem>() is { } item:
+                LeaveRotationItem(item);
                 break;
             case "MoneyBundle":
                 other.Owner.FindAbove<StackMoney>()?.StopMoney();

@@ -190,6 +190,7 @@ public sealed partial class Player : PoolBehaviour, IContactListener
         if (walking)
             SetSpeed();
         fx_move?.Active = walking;
+        OfferRotationItem(walking);
         game.SetPlayerPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
     }
 

@@ -84,7 +84,8 @@ public partial class Customer
         {
             SetMoveNoAgent(false);
             nav?.Warp(Owner.Position);
-            Move(stage.GetTransform(TransformKind.Customer_Counter), fast: false);
+            if (!GoToStand())
+                Move(stage.GetTransform(TransformKind.Customer_Counter), fast: false);
         }
         else if (reached == stage.GetTransform(TransformKind.Customer_DoorOut))
         {
@@ -139,7 +140,11 @@ public partial class Customer
             nav?.Enabled = false;
             moveTarget = stage.GetTransform(TransformKind.Customer_DoorOut);
         }
-        else if (targetTable is not null && moveTarget == nextTrans && !isEatCoroutine && myStack.Count > 0)
+        else if (targetTable is null)
+        {
+            ArriveAtStand();
+        }
+        else if (moveTarget == nextTrans && !isEatCoroutine && myStack.Count > 0)
         {
             StopMove(wasFast: false);
             myStack.GiveObject(targetTable.myStack, StackObjectType.Food, isGiveDone);

@@ -68,11 +68,18 @@ public sealed class UnlockObject : Component
             case >= ObjectType.Table1 and <= ObjectType.Table8:
                 MyObject.Init();
                 break;
+            case ObjectType.SaleEvent or ObjectType.FanSignEvent when IsFirstRun(Type):
+                (MyObject as Stands.EventStand)?.StartSale();
+                break;
         }
 
         checkCollider?.Enabled = true;
         Tween.After(UnlockSignDelay, () => myBuildSign?.isBuild = false, Owner);
     }
+
+    // A stand the tutorial is waiting on opens its event as soon as it is built.
+    private static bool IsFirstRun(ObjectType stand) => StageManager.Instance?.myStage is { } store
+        && (stand == ObjectType.SaleEvent ? store.isSaleEventFirst : store.isFanSignEventFirst);
 
     /// <summary>Raises the slot's completion, at the end of the new-door sequence.</summary>
     public void RaiseExecuted() => fucExecuted?.Invoke();

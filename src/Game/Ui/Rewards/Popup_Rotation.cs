@@ -56,7 +56,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
     /// <summary>The close button: the offer is declined and the avatar forgets the item.</summary>
     public void OnClose()
     {
-        RewardLinks.ForgetRotationItem();
+        Player.Instance?.ResetRotationItem();
         Close();
     }
 
@@ -113,7 +113,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
                 break;
         }
 
-        RewardLinks.ReleaseRotationItem();
+        Player.Instance?.ReleaseMyRotationItem();
         Close();
     }
 
