@@ -45,8 +45,9 @@ public static class StoreGameScene
             FirstMoney = firstMoney,
             DrivingThr_sign = driveSign,
             TrashCan = trashCan,
-            OP_Food = Carried.Food,
-            OP_Pack = Carried.Pack,
+            myPlayerSkin = plan.Menu.Uniform,
+            OP_Food = Carried.Food(plan.Menu),
+            OP_Pack = Carried.Pack(plan.Menu),
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
         });

@@ -46,7 +46,7 @@ internal static class WallDecor
         builder.Box(at + new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.0f, 0.3f), 0.08f, Paint.Toy(Palette.Ink))
             .Cylinder(at + new Vector3(0, 0.95f, 0), 1.9f, 0.25f, Paint.Toy(plan.Palette.Trim), new Vector3(-90, 0, 0), rounding: 0.08f)
             .Cylinder(at + new Vector3(0, 0.95f, -0.1f), 1.65f, 0.12f, Paint.Toy(Palette.Sun), new Vector3(-90, 0, 0), rounding: 0.04f)
-            .Add(Models.Carried.Burger.Mesh, Place.At(at + new Vector3(0, 0.2f, -0.35f), new Vector3(-90, 0, 0), new Vector3(6.5f)));
+            .Add(plan.Menu.Picture, Place.At(at + new Vector3(0, 0.2f, -0.35f), new Vector3(-90, 0, 0), new Vector3(6.5f)));
     }
 
     private static Mesh Feature(WallFeature feature, StorePalette palette) => feature.Kind switch

@@ -30,6 +30,8 @@ public static class WallSolids
                 Run(solids, true, area.Min.X - half, area.Min.Y, area.Max.Y, Gap(WallSide.Left));
             if (area.Min.Y > hall.Min.Y)
                 Run(solids, false, area.Min.Y + half, area.Min.X, area.Max.X, Gap(WallSide.Front));
+            if (Scenery.StoreWalls.ClosesItsBack(room, building))
+                Run(solids, false, area.Max.Y + half, area.Min.X, area.Max.X, Gap(WallSide.Back));
         }
 
         return solids;
