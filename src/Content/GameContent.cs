@@ -18,6 +18,7 @@ public static class GameContent
         {
             [StartScene] = Screens.StartScene.Build,
             [FirstStore.SceneName] = () => StoreGameScene.Build(FirstStore.Plan),
+            [SecondStore.SceneName] = () => StoreGameScene.Build(SecondStore.Plan),
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

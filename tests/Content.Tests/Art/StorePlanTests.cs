@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Tests.Art;
 
 public class StorePlanTests
 {
-    public static TheoryData<string> Plans => [FirstStore.SceneName];
+    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName];
 
     [Theory]
     [MemberData(nameof(Plans))]
@@ -24,7 +24,7 @@ public class StorePlanTests
         });
         Assert.All(plan.Waypoints.CounterQueue, place => Assert.True(hall.Contains(place.Position)));
         Assert.True(plan.Street.Lane.Contains(plan.Waypoints.CarOrder.Position));
-        Assert.All(plan.Waypoints.CarPauses.Take(3), place => Assert.True(plan.Street.Lane.Contains(place.Position)));
+        Assert.All(plan.Waypoints.CarPauses.Take(3), place => Assert.True(plan.Street.Lane.Contains(place.Position), $"a car waits at {place.Position}, off the lane"));
         Assert.True(plan.Building.Rooms.Single(room => room.Kind == RoomKind.Hiring).Area.Contains(plan.Waypoints.EmployHr.Position));
     }
 
@@ -70,6 +70,7 @@ public class StorePlanTests
     private static StorePlan PlanOf(string scene) => scene switch
     {
         FirstStore.SceneName => FirstStore.Plan,
+        SecondStore.SceneName => SecondStore.Plan,
         _ => throw new ArgumentException(scene, nameof(scene)),
     };
 
