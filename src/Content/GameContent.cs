@@ -19,6 +19,7 @@ public static class GameContent
             [StartScene] = Screens.StartScene.Build,
             [FirstStore.SceneName] = () => StoreGameScene.Build(FirstStore.Plan),
             [SecondStore.SceneName] = () => StoreGameScene.Build(SecondStore.Plan),
+            [ThirdStore.SceneName] = () => StoreGameScene.Build(ThirdStore.Plan),
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Tests.Art;
 
 public class StorePlanTests
 {
-    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName];
+    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName, ThirdStore.SceneName];
 
     [Theory]
     [MemberData(nameof(Plans))]
@@ -71,6 +71,7 @@ public class StorePlanTests
     {
         FirstStore.SceneName => FirstStore.Plan,
         SecondStore.SceneName => SecondStore.Plan,
+        ThirdStore.SceneName => ThirdStore.Plan,
         _ => throw new ArgumentException(scene, nameof(scene)),
     };
 

@@ -36,6 +36,11 @@ internal static class StoreWalls
         return builder.ToMesh();
     }
 
+    /// <summary>Whether the room to the left of this one already builds the wall between them.</summary>
+    public static bool SharesItsLeft(RoomPlan room, BuildingPlan building) =>
+        building.Rooms.Any(other => other != room && MathF.Abs(other.Area.Max.X + BuildingPlan.WallThickness - room.Area.Min.X) < 0.01f
+            && other.Area.Min.Y < room.Area.Max.Y && other.Area.Max.Y > room.Area.Min.Y);
+
     /// <summary>
     /// Whether a room builds a wall along its back: only one that stops short of the hall's back wall with no room
     /// right behind it, whose front wall would close it.
@@ -60,7 +65,7 @@ internal static class StoreWalls
         var hall = building.Hall;
         if (area.Max.X < hall.Max.X)
             Run(builder, palette, true, area.Max.X + half, area.Min.Y, area.Max.Y, PartitionHeight, Doorway(room, WallSide.Right));
-        if (area.Min.X > hall.Min.X)
+        if (area.Min.X > hall.Min.X && !SharesItsLeft(room, building))
             Run(builder, palette, true, area.Min.X - half, area.Min.Y, area.Max.Y, PartitionHeight, Doorway(room, WallSide.Left));
 
         // Two rooms side by side share a wall; the one further back builds it.

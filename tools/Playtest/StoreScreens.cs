@@ -1,0 +1,50 @@
+using SunnyPlatter.Game.Core.Events;
+using SunnyPlatter.Game.Core.State;
+using SunnyPlatter.Game.Store.Assembly;
+using SunnyPlatter.Game.Store.Avatar;
+using SunnyPlatter.Game.Store.Stations;
+
+namespace SunnyPlatter.Playtest;
+
+/// <summary>The later stores, each travelled to, built through and busy with guests, for a picture of each.</summary>
+internal static class StoreScreens
+{
+    private const int FirstLater = 2;
+    private const int Last = 3;
+    private const int BusyStep = 40;
+    private const int Dishes = 24;
+    private const float FastForward = 4;
+
+    public static IEnumerable<ScreenStop> All =>
+        Enumerable.Range(FirstLater, Last - FirstLater + 1).Select(store => new ScreenStop(
+            $"store{store}", $"guests eat and pay in store {store}", session => IsBusy(session, store), Act: session => Travel(session, store),
+            TimeoutSeconds: 120, SettleSeconds: 3));
+
+    private static void Travel(PlaySession session, int store)
+    {
+        session.Engine.Clock.TimeScale = 1;
+        GlobalEvent.I!.LoadSceneStart($"Store{store}");
+        session.Until(_ => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is { counter: not null }, 60);
+        session.Seconds(1);
+        GameInfo.Instance!.SetTutorialNumber(BusyStep);
+        GameInfo.Money = 2500;
+        var stage = StageManager.Instance!;
+        stage.myStage.Init();
+        stage.OpenNextSigns();
+        for (var i = 0; i < Dishes; i++)
+            stage.counter!.myStack.StackFood();
+        for (var i = 0; i < 3; i++)
+            stage.driveThr?.myStack.StackPacks();
+        Player.Instance.Owner.Position = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace").Position;
+        session.Engine.Clock.TimeScale = FastForward;
+    }
+
+    private static bool IsBusy(PlaySession session, int store)
+    {
+        var busy = GameInfo.StageNumber == store && StageManager.Instance is { } stage
+            && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3;
+        if (busy)
+            session.Engine.Clock.TimeScale = 1;
+        return busy;
+    }
+}
