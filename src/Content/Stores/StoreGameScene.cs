@@ -59,6 +59,7 @@ public static class StoreGameScene
         scene.Root.Active = false;
 
         var avatar = People.Avatar(scene.Root.ToWorld(plan.Waypoints.PlayerStart.Position3));
+        AvatarDrips.Attach(avatar);
         scene.CameraRig.Attach(new FollowCamera { target = avatar, speed = CameraFollowSpeed });
         return [new SceneObject("GameController").Attach(new GameController()).Owner, Rules(stage), .. scene.Roots, avatar, Controls(), Screens.Hud.StoreHud.Build()];
     }
