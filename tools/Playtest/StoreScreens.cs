@@ -10,7 +10,7 @@ namespace SunnyPlatter.Playtest;
 internal static class StoreScreens
 {
     private const int FirstLater = 2;
-    private const int Last = 3;
+    private const int Last = 5;
     private const int BusyStep = 40;
     private const int Dishes = 24;
     private const float FastForward = 4;

@@ -6,7 +6,7 @@ namespace SunnyPlatter.Content.Tests.Art;
 
 public class StorePlanTests
 {
-    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName, ThirdStore.SceneName];
+    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName, ThirdStore.SceneName, FourthStore.SceneName, FifthStore.SceneName];
 
     [Theory]
     [MemberData(nameof(Plans))]
@@ -72,6 +72,8 @@ public class StorePlanTests
         FirstStore.SceneName => FirstStore.Plan,
         SecondStore.SceneName => SecondStore.Plan,
         ThirdStore.SceneName => ThirdStore.Plan,
+        FourthStore.SceneName => FourthStore.Plan,
+        FifthStore.SceneName => FifthStore.Plan,
         _ => throw new ArgumentException(scene, nameof(scene)),
     };
 

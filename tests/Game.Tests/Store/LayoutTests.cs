@@ -7,7 +7,7 @@ public sealed class LayoutTests
 {
     private static readonly string[] WorkTags = ["WorkPlace", "WorkPlace_drive", "CookerStove", "Counter", "PackTable", "TrashCan"];
 
-    public static TheoryData<int> Stores => [1, 2, 3];
+    public static TheoryData<int> Stores => [1, 2, 3, 4, 5];
 
     [Theory]
     [MemberData(nameof(Stores))]
