@@ -47,6 +47,7 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
             TransformKind.Customer_End => places.CustomerEndPos,
             TransformKind.Customer_Counter => counter?.Pos_customerLine,
             TransformKind.Employ_GoCounter => counter?.pos_employeeGo,
+            TransformKind.Employ_GoPackTable => packTable?.employ_goPosStack,
             TransformKind.Employ_GoTrashCan => trashCan?.employ_goPos,
             TransformKind.Delivery => places.DeliveryPos,
             TransformKind.Car_Start => places.CarStartPos,
