@@ -13,19 +13,20 @@ internal static class StoreScreens
     private const int Last = 5;
     private const int BusyStep = 40;
     private const int Dishes = 24;
-    private const float FastForward = 4;
+    // Enough game time for a store to load and for guests to walk in, order and sit down.
+    private const int MaxUndrawnFrames = 60 * 240;
 
     public static IEnumerable<ScreenStop> All =>
         Enumerable.Range(FirstLater, Last - FirstLater + 1).Select(store => new ScreenStop(
             $"store{store}", $"guests eat and pay in store {store}", session => IsBusy(session, store), Act: session => Travel(session, store),
             TimeoutSeconds: 120, SettleSeconds: 3));
 
+    // Nothing needs drawing while the store loads and fills up, so those frames run undrawn.
     private static void Travel(PlaySession session, int store)
     {
-        session.Engine.Clock.TimeScale = 1;
         GlobalEvent.I!.LoadSceneStart($"Store{store}");
-        session.Until(_ => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is { counter: not null }, 60);
-        session.Seconds(1);
+        RunUndrawn(session, () => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is { counter: not null });
+        RunUndrawn(session, () => false, 60);
         GameInfo.Instance!.SetTutorialNumber(BusyStep);
         GameInfo.Money = 2500;
         var stage = StageManager.Instance!;
@@ -36,15 +37,16 @@ internal static class StoreScreens
         for (var i = 0; i < 3; i++)
             stage.driveThr?.myStack.StackPacks();
         Player.Instance.Owner.Position = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace").Position;
-        session.Engine.Clock.TimeScale = FastForward;
+        RunUndrawn(session, () => IsBusy(session, store));
     }
 
-    private static bool IsBusy(PlaySession session, int store)
+    private static void RunUndrawn(PlaySession session, Func<bool> done, int frames = MaxUndrawnFrames)
     {
-        var busy = GameInfo.StageNumber == store && StageManager.Instance is { } stage
-            && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3;
-        if (busy)
-            session.Engine.Clock.TimeScale = 1;
-        return busy;
+        for (var i = 0; i < frames && !done(); i++)
+            session.Engine.Frame(Clock.FrameSeconds);
     }
+
+    private static bool IsBusy(PlaySession session, int store) =>
+        GameInfo.StageNumber == store && StageManager.Instance is { } stage
+        && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3;
 }
