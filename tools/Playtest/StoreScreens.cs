@@ -12,7 +12,8 @@ internal static class StoreScreens
     private const int FirstLater = 2;
     private const int Last = 5;
     private const int BusyStep = 40;
-    private const int Dishes = 24;
+    private const int Dishes = 40;
+    private const int BusyTables = 2;
     // Enough game time for a store to load and for guests to walk in, order and sit down.
     private const int MaxUndrawnFrames = 60 * 240;
 
@@ -48,5 +49,6 @@ internal static class StoreScreens
 
     private static bool IsBusy(PlaySession session, int store) =>
         GameInfo.StageNumber == store && StageManager.Instance is { } stage
-        && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= 3;
+        && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= BusyTables
+        && stage.counter?.myMoneyStack.myMoney > 0;
 }

@@ -1,4 +1,5 @@
 using SunnyPlatter.Content.Models.Carried;
+using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Stores;
 using SunnyPlatter.Content.Stores.Plans;
 
@@ -53,6 +54,15 @@ public class StorePlanTests
     [InlineData("TakeawayBox", TakeawayBox.LayerHeight)]
     [InlineData("TrashBag", TrashBag.LayerHeight)]
     [InlineData("MoneyBundle", MoneyBundle.LayerHeight)]
+    [InlineData("GlazedChicken", GlazedChicken.LayerHeight)]
+    [InlineData("BarbecuePlatter", BarbecuePlatter.LayerHeight)]
+    [InlineData("GrilledPlatter", BarbecuePlatter.LayerHeight)]
+    [InlineData("SherbetCup", SherbetCup.LayerHeight)]
+    [InlineData("RiceBowl", RiceBowl.LayerHeight)]
+    [InlineData("HandleBox", Packaging.LayerHeight)]
+    [InlineData("KnotBox", Packaging.LayerHeight)]
+    [InlineData("DomeBox", Packaging.LayerHeight)]
+    [InlineData("LidBox", Packaging.LayerHeight)]
     public void A_carried_object_stands_on_the_ground_and_fits_its_layer(string name, float layer)
     {
         var mesh = name switch
@@ -60,6 +70,15 @@ public class StorePlanTests
             "Burger" => Burger.Mesh,
             "TakeawayBox" => TakeawayBox.Mesh,
             "TrashBag" => TrashBag.Mesh,
+            "GlazedChicken" => GlazedChicken.Mesh,
+            "BarbecuePlatter" => BarbecuePlatter.Mesh,
+            "GrilledPlatter" => BarbecuePlatter.Cooked,
+            "SherbetCup" => SherbetCup.Mesh,
+            "RiceBowl" => RiceBowl.Mesh,
+            "HandleBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Handle),
+            "KnotBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Knot),
+            "DomeBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Dome),
+            "LidBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Lid),
             _ => MoneyBundle.Mesh,
         };
 

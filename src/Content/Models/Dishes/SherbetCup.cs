@@ -31,15 +31,15 @@ public static class SherbetCup
         for (var i = 0; i < 8; i++)
         {
             var angle = i * 45f;
-            var out_ = Vector3.Transform(new Vector3(0, 0.04f, 0.19f), Space.Yaw(angle));
-            builder.Box(out_, new Vector3(0.035f, 0.06f, 0.01f), 0.004f, Paint.Toy(Stripe), new Vector3(-14, angle, 0));
+            var side = Vector3.Transform(new Vector3(0, 0.04f, 0.19f), Space.Yaw(angle));
+            builder.Box(side, new Vector3(0.035f, 0.06f, 0.01f), 0.004f, Paint.Toy(Stripe), new Vector3(-14, angle, 0));
         }
 
         builder.Ball(new Vector3(-0.075f, CupHeight + 0.02f, 0), new Vector3(0.11f, 0.065f, 0.11f), Paint.Toy(Mint))
             .Ball(new Vector3(0.08f, CupHeight + 0.018f, 0.01f), new Vector3(0.105f, 0.062f, 0.105f), Paint.Toy(Berry))
             .Box(new Vector3(0.0f, CupHeight + 0.05f, -0.1f), new Vector3(0.16f, 0.05f, 0.018f), 0.008f, Paint.Toy(Wafer), new Vector3(-20, 15, 0))
-            .Ball(new Vector3(0.08f, CupHeight + 0.085f, 0.01f), 0.022f, Paint.Shiny(Cherry))
-            .Cylinder(new Vector3(0.08f, CupHeight + 0.1f, 0.01f), 0.004f, 0.03f, Paint.Toy(Color.Hex(0x5A8A3A)), new Vector3(0, 0, 20), around: 6);
+            .Ball(new Vector3(0.08f, CupHeight + 0.07f, 0.01f), 0.022f, Paint.Shiny(Cherry))
+            .Cylinder(new Vector3(0.08f, CupHeight + 0.085f, 0.01f), 0.004f, 0.016f, Paint.Toy(Color.Hex(0x5A8A3A)), new Vector3(0, 0, 20), around: 6);
         return builder.ToMesh();
     }
 }
