@@ -25,10 +25,10 @@ internal static class Screens
         new("start", "the start scene is loaded", session => session.Engine.Scenes.IsLoaded(GameContent.StartScene), SettleSeconds: 1),
         new("loading", "the first loading screen shows", IsLoadingShown, SettleSeconds: 0.8f),
         new("store", "the first store plays", session => GameInfo.Instance is { IsPlaying: true } && !IsLoadingShown(session), SettleSeconds: 1),
-        .. StoreScreens.All,
         new("settings", "the settings popup is open", IsSettingsOpen, Act: session => session.Tap("Hud", "Settings"), SettleSeconds: 0.8f),
         new("busy", "guests eat and pay in a built store", IsBusy, Act: BuildAndServe, TimeoutSeconds: 80, SettleSeconds: 3),
         new("hud", "money flies to its counter", IsMoneyFlying, Act: MakeBusy, SettleSeconds: 0.6f),
+        .. StoreScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
     ];
 
