@@ -14,12 +14,16 @@ internal static class StoreScreens
     private const int BusyStep = 40;
     private const int Dishes = 40;
     private const int BusyTables = 2;
+    private const int Money = 2500;
+    private const int WaitingBoxes = 3;
+    private const int SettleFrames = 60;
+
     // Enough game time for a store to load and for guests to walk in, order and sit down.
     private const int MaxUndrawnFrames = 60 * 240;
 
     public static IEnumerable<ScreenStop> All =>
         Enumerable.Range(FirstLater, Last - FirstLater + 1).Select(store => new ScreenStop(
-            $"store{store}", $"guests eat and pay in store {store}", session => IsBusy(session, store), Act: session => Travel(session, store),
+            $"store{store}", $"guests eat and pay in store {store}", _ => IsBusy(store), Act: session => Travel(session, store),
             TimeoutSeconds: 120, SettleSeconds: 3));
 
     // Nothing needs drawing while the store loads and fills up, so those frames run undrawn.
@@ -27,18 +31,18 @@ internal static class StoreScreens
     {
         GlobalEvent.I!.LoadSceneStart($"Store{store}");
         RunUndrawn(session, () => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is { counter: not null });
-        RunUndrawn(session, () => false, 60);
+        RunUndrawn(session, () => false, SettleFrames);
         GameInfo.Instance!.SetTutorialNumber(BusyStep);
-        GameInfo.Money = 2500;
+        GameInfo.Money = Money;
         var stage = StageManager.Instance!;
         stage.myStage.Init();
         stage.OpenNextSigns();
         for (var i = 0; i < Dishes; i++)
             stage.counter!.myStack.StackFood();
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < WaitingBoxes; i++)
             stage.driveThr?.myStack.StackPacks();
         Player.Instance.Owner.Position = stage.counter!.Owner.Tree().First(node => node.Tag == "WorkPlace").Position;
-        RunUndrawn(session, () => IsBusy(session, store));
+        RunUndrawn(session, () => IsBusy(store));
     }
 
     private static void RunUndrawn(PlaySession session, Func<bool> done, int frames = MaxUndrawnFrames)
@@ -47,7 +51,7 @@ internal static class StoreScreens
             session.Engine.Frame(Clock.FrameSeconds);
     }
 
-    private static bool IsBusy(PlaySession session, int store) =>
+    private static bool IsBusy(int store) =>
         GameInfo.StageNumber == store && StageManager.Instance is { } stage
         && stage.TableList.Count(table => table.state is TableState.Using or TableState.Full or TableState.Dirty) >= BusyTables
         && stage.counter?.myMoneyStack.myMoney > 0;
