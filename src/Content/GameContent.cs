@@ -18,6 +18,10 @@ public static class GameContent
         {
             [StartScene] = Screens.StartScene.Build,
             [FirstStore.SceneName] = () => StoreGameScene.Build(FirstStore.Plan),
+            [SecondStore.SceneName] = () => StoreGameScene.Build(SecondStore.Plan),
+            [ThirdStore.SceneName] = () => StoreGameScene.Build(ThirdStore.Plan),
+            [FourthStore.SceneName] = () => StoreGameScene.Build(FourthStore.Plan),
+            [FifthStore.SceneName] = () => StoreGameScene.Build(FifthStore.Plan),
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

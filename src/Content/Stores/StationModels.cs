@@ -14,7 +14,7 @@ public static class StationModels
         {
             StoreSlot.Door => StoreDoor.Build(palette, plan.Building.Door).Root,
             StoreSlot.Counter => ServiceCounter.Build(palette, [.. plan.Waypoints.CounterQueue.Select(place => place.RelativeTo(spot.Place))]).Root,
-            StoreSlot.Machine1 or StoreSlot.Machine2 => GrillMachine.Build(palette, slot.ToString()).Root,
+            StoreSlot.Machine1 or StoreSlot.Machine2 => plan.Menu.Machine(palette, slot.ToString()).Root,
             StoreSlot.PackingTable => PackingTable.Build(palette).Root,
             StoreSlot.DrivingThr => DriveThroughWindow.Build(palette, GatePost(plan, spot)).Root,
             StoreSlot.HR => SideRooms.Hiring(palette),

@@ -44,8 +44,9 @@ public static class StoreGameScene
             FirstMoney = firstMoney,
             DrivingThr_sign = driveSign,
             TrashCan = trashCan,
-            OP_Food = Carried.Food,
-            OP_Pack = Carried.Pack,
+            myPlayerSkin = plan.Menu.Uniform,
+            OP_Food = Carried.Food(plan.Menu),
+            OP_Pack = Carried.Pack(plan.Menu),
             OP_Trash = Carried.Trash,
             OP_Money = Carried.Bill,
             RotationObject = StandsWiring.BonusItems(scene),
@@ -59,6 +60,7 @@ public static class StoreGameScene
         scene.Root.Active = false;
 
         var avatar = People.Avatar(scene.Root.ToWorld(plan.Waypoints.PlayerStart.Position3));
+        AvatarDrips.Attach(avatar);
         scene.CameraRig.Attach(new FollowCamera { target = avatar, speed = CameraFollowSpeed });
         var rules = Rules(stage);
         CarsWiring.Wire(plan, scene, rules, avatar);

@@ -17,6 +17,9 @@ public sealed record StorePlan
 
     public required StorePalette Palette { get; init; }
 
+    /// <summary>The store's dish, packaging, machine and uniform.</summary>
+    public required StoreMenu Menu { get; init; }
+
     public required BuildingPlan Building { get; init; }
 
     /// <summary>One entry for each <see cref="StoreSlot"/>: where its station stands and where its signs are.</summary>

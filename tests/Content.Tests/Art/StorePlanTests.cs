@@ -1,4 +1,5 @@
 using SunnyPlatter.Content.Models.Carried;
+using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Stores;
 using SunnyPlatter.Content.Stores.Plans;
 
@@ -6,7 +7,7 @@ namespace SunnyPlatter.Content.Tests.Art;
 
 public class StorePlanTests
 {
-    public static TheoryData<string> Plans => [FirstStore.SceneName];
+    public static TheoryData<string> Plans => [FirstStore.SceneName, SecondStore.SceneName, ThirdStore.SceneName, FourthStore.SceneName, FifthStore.SceneName];
 
     [Theory]
     [MemberData(nameof(Plans))]
@@ -24,7 +25,7 @@ public class StorePlanTests
         });
         Assert.All(plan.Waypoints.CounterQueue, place => Assert.True(hall.Contains(place.Position)));
         Assert.True(plan.Street.Lane.Contains(plan.Waypoints.CarOrder.Position));
-        Assert.All(plan.Waypoints.CarPauses.Take(3), place => Assert.True(plan.Street.Lane.Contains(place.Position)));
+        Assert.All(plan.Waypoints.CarPauses.Take(3), place => Assert.True(plan.Street.Lane.Contains(place.Position), $"a car waits at {place.Position}, off the lane"));
         Assert.True(plan.Building.Rooms.Single(room => room.Kind == RoomKind.Hiring).Area.Contains(plan.Waypoints.EmployHr.Position));
     }
 
@@ -53,6 +54,15 @@ public class StorePlanTests
     [InlineData("TakeawayBox", TakeawayBox.LayerHeight)]
     [InlineData("TrashBag", TrashBag.LayerHeight)]
     [InlineData("MoneyBundle", MoneyBundle.LayerHeight)]
+    [InlineData("GlazedChicken", GlazedChicken.LayerHeight)]
+    [InlineData("BarbecuePlatter", BarbecuePlatter.LayerHeight)]
+    [InlineData("GrilledPlatter", BarbecuePlatter.LayerHeight)]
+    [InlineData("SherbetCup", SherbetCup.LayerHeight)]
+    [InlineData("RiceBowl", RiceBowl.LayerHeight)]
+    [InlineData("HandleBox", Packaging.LayerHeight)]
+    [InlineData("KnotBox", Packaging.LayerHeight)]
+    [InlineData("DomeBox", Packaging.LayerHeight)]
+    [InlineData("LidBox", Packaging.LayerHeight)]
     public void A_carried_object_stands_on_the_ground_and_fits_its_layer(string name, float layer)
     {
         var mesh = name switch
@@ -60,6 +70,15 @@ public class StorePlanTests
             "Burger" => Burger.Mesh,
             "TakeawayBox" => TakeawayBox.Mesh,
             "TrashBag" => TrashBag.Mesh,
+            "GlazedChicken" => GlazedChicken.Mesh,
+            "BarbecuePlatter" => BarbecuePlatter.Mesh,
+            "GrilledPlatter" => BarbecuePlatter.Cooked,
+            "SherbetCup" => SherbetCup.Mesh,
+            "RiceBowl" => RiceBowl.Mesh,
+            "HandleBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Handle),
+            "KnotBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Knot),
+            "DomeBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Dome),
+            "LidBox" => Packaging.Box(Palette.Ink, Palette.Tomato, Palette.Sun, BoxTop.Lid),
             _ => MoneyBundle.Mesh,
         };
 
@@ -70,6 +89,10 @@ public class StorePlanTests
     private static StorePlan PlanOf(string scene) => scene switch
     {
         FirstStore.SceneName => FirstStore.Plan,
+        SecondStore.SceneName => SecondStore.Plan,
+        ThirdStore.SceneName => ThirdStore.Plan,
+        FourthStore.SceneName => FourthStore.Plan,
+        FifthStore.SceneName => FifthStore.Plan,
         _ => throw new ArgumentException(scene, nameof(scene)),
     };
 

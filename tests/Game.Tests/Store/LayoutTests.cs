@@ -7,10 +7,13 @@ public sealed class LayoutTests
 {
     private static readonly string[] WorkTags = ["WorkPlace", "WorkPlace_drive", "CookerStove", "Counter", "PackTable", "TrashCan"];
 
-    [Fact]
-    public void No_sign_touches_another_or_a_place_where_the_avatar_works()
+    public static TheoryData<int> Stores => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void No_sign_touches_another_or_a_place_where_the_avatar_works(int store)
     {
-        using var game = StoreGame.InStore(step: 40);
+        using var game = StoreGame.InStore(step: 40, store: store);
         var root = StoreGame.Stage.myStage.Owner;
         var signs = StoreGame.Stage.unlockObjectList
             .SelectMany(slot => slot.Owner.Tree())

@@ -2,14 +2,21 @@ using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
-/// <summary>The whole game, started into the first store with its progress at a given step.</summary>
+/// <summary>The whole game, started into a store (the first unless told otherwise) with its progress at a given step.</summary>
 public static class StoreGame
 {
     /// <summary>Starts the game, sets the store's progress and money, and starts it again so the store is built to that step.</summary>
-    public static TestGame InStore(int step, int money = 0)
+    public static TestGame InStore(int step, int money = 0, int store = 1)
     {
         var game = TestGame.Whole();
         game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        if (store != 1)
+        {
+            GlobalData.I!.StagePrev = $"Store{store}";
+            game.Restart();
+            game.Until($"store {store} plays", () => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store);
+        }
+
         GameInfo.Instance!.SetTutorialNumber(step);
         GameInfo.Money = money;
         game.Restart();

@@ -9,10 +9,9 @@ public sealed class LaterStoreTutorialTests : IDisposable
 {
     private const string SecondStore = "Store2";
 
-    // The first store's floor plan, numbered as the second store: its prices, its tutorial and its uniform.
     private readonly TestGame game = new(scenes: new()
     {
-        [SecondStore] = () => StoreGameScene.Build(FirstStore.Plan with { Number = 2, SceneName = SecondStore }),
+        [SecondStore] = () => StoreGameScene.Build(Content.Stores.Plans.SecondStore.Plan),
     });
 
     public LaterStoreTutorialTests()

@@ -14,8 +14,7 @@ internal static class WallDecor
     private static readonly Color Board = Color.Hex(0x3B3A52);
     private static readonly Color Glass = Color.Hex(0xBFE4F7);
     private static readonly Color Fries = Color.Hex(0xFFD25A);
-    private static readonly Color Patty = Color.Hex(0x7B3F26);
-    private static readonly Color Bun = Color.Hex(0xF2A640);
+    private const float DishPictureScale = 0.85f;
     private static readonly Color LampLight = Color.Hex(0xFFF1C4);
 
     public static Mesh Build(StorePlan plan)
@@ -30,7 +29,7 @@ internal static class WallDecor
                 WallSide.Left => (new Vector3(hall.Min.X, 0, feature.Across), -90f),
                 _ => throw new ArgumentException($"Only the tall walls carry decor, not the {feature.Wall} wall.", nameof(plan)),
             };
-            builder.Add(Feature(feature, plan.Palette), Place.At(origin, new Vector3(0, yaw, 0)));
+            builder.Add(Feature(feature, plan.Palette, plan.Menu.Picture), Place.At(origin, new Vector3(0, yaw, 0)));
         }
 
         BrandSign(builder, plan);
@@ -46,19 +45,19 @@ internal static class WallDecor
         builder.Box(at + new Vector3(0, 0.5f, 0), new Vector3(0.3f, 1.0f, 0.3f), 0.08f, Paint.Toy(Palette.Ink))
             .Cylinder(at + new Vector3(0, 0.95f, 0), 1.9f, 0.25f, Paint.Toy(plan.Palette.Trim), new Vector3(-90, 0, 0), rounding: 0.08f)
             .Cylinder(at + new Vector3(0, 0.95f, -0.1f), 1.65f, 0.12f, Paint.Toy(Palette.Sun), new Vector3(-90, 0, 0), rounding: 0.04f)
-            .Add(Models.Carried.Burger.Mesh, Place.At(at + new Vector3(0, 0.2f, -0.35f), new Vector3(-90, 0, 0), new Vector3(6.5f)));
+            .Add(plan.Menu.Picture, Place.At(at + new Vector3(0, 0.2f, -0.35f), new Vector3(-90, 0, 0), new Vector3(6.5f)));
     }
 
-    private static Mesh Feature(WallFeature feature, StorePalette palette) => feature.Kind switch
+    private static Mesh Feature(WallFeature feature, StorePalette palette, Mesh dish) => feature.Kind switch
     {
-        WallFeatureKind.MenuBoard => MenuBoard(feature.Width, palette, (int)MathF.Round(feature.Across)),
-        WallFeatureKind.Poster => Poster(feature.Width, palette, (int)MathF.Round(feature.Across)),
+        WallFeatureKind.MenuBoard => MenuBoard(feature.Width, palette, dish, (int)MathF.Round(feature.Across)),
+        WallFeatureKind.Poster => Poster(feature.Width, palette, dish, (int)MathF.Round(feature.Across)),
         WallFeatureKind.Clock => Clock(feature.Width, palette),
         WallFeatureKind.Lamp => Lamp(palette),
         _ => Window(feature.Width, palette),
     };
 
-    private static Mesh MenuBoard(float width, StorePalette palette, int seed)
+    private static Mesh MenuBoard(float width, StorePalette palette, Mesh dish, int seed)
     {
         var builder = new MeshBuilder()
             .Box(new Vector3(0, 2.45f, -0.03f), new Vector3(width + 0.14f, 1.3f, 0.06f), 0.05f, Paint.Toy(palette.Trim))
@@ -68,23 +67,20 @@ internal static class WallDecor
         {
             var x = (item - 1) * width / 3;
             var at = new Vector3(x, 2.62f, -0.12f);
-            Pictogram(builder, (item + seed) % 3, at, palette);
+            Pictogram(builder, (item + seed) % 3, at, palette, dish);
             builder.Box(new Vector3(x, 2.13f, -0.11f), new Vector3(0.46f, 0.13f, 0.03f), 0.06f, Paint.Toy(Palette.Sun));
         }
 
         return builder.ToMesh();
     }
 
-    // Small relief pictures of what the store sells, facing -z.
-    private static void Pictogram(MeshBuilder builder, int kind, Vector3 at, StorePalette palette)
+    // Small pictures of what the store sells, facing -z: its own dish, a side and a drink.
+    private static void Pictogram(MeshBuilder builder, int kind, Vector3 at, StorePalette palette, Mesh dish)
     {
         switch (kind)
         {
             case 0:
-                builder.Ball(at + new Vector3(0, 0.08f, 0), new Vector3(0.22f, 0.12f, 0.03f), Paint.Toy(Bun));
-                builder.Box(at + new Vector3(0, -0.02f, -0.01f), new Vector3(0.46f, 0.06f, 0.04f), 0.03f, Paint.Toy(Color.Hex(0x78C850)));
-                builder.Box(at + new Vector3(0, -0.08f, -0.01f), new Vector3(0.44f, 0.07f, 0.04f), 0.03f, Paint.Toy(Patty));
-                builder.Box(at + new Vector3(0, -0.15f, 0), new Vector3(0.42f, 0.07f, 0.03f), 0.03f, Paint.Toy(Bun));
+                builder.Add(dish, Place.At(at + new Vector3(0, 0.02f, 0.02f), new Vector3(-70, 0, 0), new Vector3(DishPictureScale)));
                 break;
             case 1:
                 for (var i = 0; i < 5; i++)
@@ -99,7 +95,7 @@ internal static class WallDecor
         }
     }
 
-    private static Mesh Poster(float width, StorePalette palette, int seed)
+    private static Mesh Poster(float width, StorePalette palette, Mesh dish, int seed)
     {
         var height = width * 1.3f;
         var ground = seed % 2 == 0 ? palette.Second : Palette.Sun;
@@ -107,7 +103,7 @@ internal static class WallDecor
             .Box(new Vector3(0, 2.2f, -0.025f), new Vector3(width, height, 0.05f), 0.06f, Paint.Toy(ground))
             .Box(new Vector3(0, 2.2f, -0.05f), new Vector3(width - 0.18f, height - 0.18f, 0.03f), 0.05f, Paint.Toy(Palette.Cream))
             .Cylinder(new Vector3(0, 2.3f, -0.06f), width * 0.3f, 0.02f, Paint.Toy(ground.Lighter(0.35f)), new Vector3(-90, 0, 0));
-        Pictogram(builder, seed % 3, new Vector3(0, 2.32f, -0.09f), palette);
+        Pictogram(builder, seed % 3, new Vector3(0, 2.32f, -0.09f), palette, dish);
         for (var i = 0; i < 3; i++)
             builder.Box(new Vector3(0, 2.2f - (height / 2) + 0.3f + (i * 0.001f), -0.07f), new Vector3(width * (0.6f - (i * 0.15f)), 0.07f, 0.02f),
                 0.03f, Paint.Toy(palette.Brand));

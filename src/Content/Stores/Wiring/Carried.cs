@@ -15,9 +15,11 @@ public static class Carried
     private const int BurstBills = 8;
     private const float BurstRadius = 0.45f;
 
-    public static Food Food() => Thing(new Food(), Burger.Build());
+    /// <summary>The pooled dish of a store.</summary>
+    public static Template<Food> Food(StoreMenu menu) => () => Thing(new Food(), menu.Dish());
 
-    public static Pack Pack() => Thing(new Pack(), TakeawayBox.Build());
+    /// <summary>The pooled drive-through box of a store.</summary>
+    public static Template<Pack> Pack(StoreMenu menu) => () => Thing(new Pack(), menu.Box());
 
     public static Trash Trash() => Thing(new Trash(), TrashBag.Build());
 
@@ -77,10 +79,11 @@ public static class Carried
         return variant;
     }
 
-    private static T Thing<T>(T kind, SceneObject model) where T : MyObject
+    private static T Thing<T>(T kind, params SceneObject[] looks) where T : MyObject
     {
         var root = new SceneObject(typeof(T).Name);
-        root.Add(model);
+        foreach (var look in looks)
+            root.Add(look);
         return root.Attach(kind);
     }
 }

@@ -20,7 +20,7 @@ public static class StationWiring
         {
             StoreSlot.Door => Door(plan),
             StoreSlot.Counter => Counter(plan, spot),
-            StoreSlot.Machine1 or StoreSlot.Machine2 => Machine(palette, slot),
+            StoreSlot.Machine1 or StoreSlot.Machine2 => Machine(plan, slot),
             StoreSlot.PackingTable => Packing(palette),
             StoreSlot.DrivingThr => Window(plan, spot),
             StoreSlot.SaleEvent => StandsWiring.Sale(palette),
@@ -56,14 +56,15 @@ public static class StationWiring
         });
     }
 
-    private static Machine Machine(StorePalette palette, StoreSlot slot)
+    private static Machine Machine(StorePlan plan, StoreSlot slot)
     {
-        var model = GrillMachine.Build(palette, slot.ToString());
+        var model = plan.Menu.Machine(plan.Palette, slot.ToString());
         var root = model.Root;
         Colliders.Solid(root, new Vector2(2.42f, 1.2f), new Vector3(0.38f, 0, 0.05f));
         Colliders.Trigger(root, "CookerStove", model.GoPos.LocalPosition, new Vector2(1.2f, 1.0f));
         var animator = root.Attach(new Host.Animation.Animator(MachineAnimation.Setup(model.Press.Name)));
-        return root.Attach(new Machine { myStack = Pile(model.Pile), goPosTrans = model.GoPos, animator = animator });
+        model.CookEffect?.Active = false;
+        return root.Attach(new Machine { myStack = Pile(model.Pile), goPosTrans = model.GoPos, animator = animator, stage03_fxObj = model.CookEffect });
     }
 
     private static PackTable Packing(StorePalette palette)

@@ -12,13 +12,8 @@ public static class TutorialWiring
 {
     private const int FirstStore = 1;
 
-    private static readonly SkinFlags[] Uniforms =
-        [SkinFlags.dolmar_uniform, SkinFlags.buldark_uniform, SkinFlags.bbq_uniform, SkinFlags.sherbet_uniform, SkinFlags.bibimbap_uniform];
-
     public static Tutorial Attach(SceneObject manager, StagePrefab stage)
     {
-        if (stage.myPlayerSkin == SkinFlags.None)
-            stage.myPlayerSkin = Uniforms[Math.Clamp(stage.StageNumber, 1, Uniforms.Length) - 1];
         return stage.StageNumber == FirstStore ? manager.Attach(new Tutorial01()) : manager.Attach(new Tutorial02());
     }
 }

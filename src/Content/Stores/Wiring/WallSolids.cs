@@ -26,10 +26,12 @@ public static class WallSolids
             (float, float)[] Gap(WallSide side) => room.DoorwayWall == side ? [(room.DoorwayAcross, room.DoorwayWidth)] : [];
             if (area.Max.X < hall.Max.X)
                 Run(solids, true, area.Max.X + half, area.Min.Y, area.Max.Y, Gap(WallSide.Right));
-            if (area.Min.X > hall.Min.X)
+            if (area.Min.X > hall.Min.X && !Scenery.StoreWalls.SharesItsLeft(room, building))
                 Run(solids, true, area.Min.X - half, area.Min.Y, area.Max.Y, Gap(WallSide.Left));
             if (area.Min.Y > hall.Min.Y)
                 Run(solids, false, area.Min.Y + half, area.Min.X, area.Max.X, Gap(WallSide.Front));
+            if (Scenery.StoreWalls.ClosesItsBack(room, building))
+                Run(solids, false, area.Max.Y + half, area.Min.X, area.Max.X, Gap(WallSide.Back));
         }
 
         return solids;

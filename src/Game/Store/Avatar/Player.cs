@@ -187,6 +187,7 @@ public sealed partial class Player : PoolBehaviour, IContactListener
         }
 
         var walking = myChar?.IsMove ?? false;
+        Drip(walking);
         if (walking)
             SetSpeed();
         fx_move?.Active = walking;

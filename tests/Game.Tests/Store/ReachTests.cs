@@ -1,0 +1,54 @@
+namespace SunnyPlatter.Game.Tests.Store;
+
+public sealed class ReachTests
+{
+    // A sign pays out to an avatar that touches its square; the avatar's middle need only come this close.
+    private const float SignReach = 0.6f;
+
+    // Guests and staff count as arrived this close to where they were sent.
+    private const float WalkerReach = 0.1f;
+
+    public static TheoryData<int> Stores => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void Guests_reach_every_seat_and_queue_place_and_the_avatar_every_sign(int store)
+    {
+        using var game = StoreGame.InStore(step: 40, store: store);
+        var stage = StoreGame.Stage;
+        var door = stage.GetTransform(TransformKind.Customer_Inside)!.Position;
+        var start = stage.GetTransform(TransformKind.Player_Start)!.Position;
+        var guestPlaces = stage.TableList.SelectMany(table => table.Trans_ListCustomer)
+            .Concat(stage.counter!.linePosObj!.Children)
+            .Append(stage.GetTransform(TransformKind.Customer_Counter)!);
+        var staffPlaces = new[]
+        {
+            stage.GetTransform(TransformKind.Employ_GoCounter), stage.GetTransform(TransformKind.Employ_GoPackTable),
+            stage.GetTransform(TransformKind.Employ_GoTrashCan), stage.machine1!.goPosTrans, stage.machine2!.goPosTrans,
+        }.Concat(stage.TableList.Select(table => table.goPos));
+        Assert.DoesNotContain(null, staffPlaces);
+        // A build sign stands where its station will; the upgrade and staff signs must be reachable beside the built station.
+        var signs = stage.unlockObjectList.SelectMany(slot => slot.Owner.Tree())
+            .Where(node => node.Tag == "BuildSign" && !node.Path.EndsWith("/BuildSign", StringComparison.Ordinal));
+
+        var misses = new List<string>();
+        misses.AddRange(Misses(game, door, guestPlaces, WalkerReach));
+        misses.AddRange(Misses(game, stage.GetTransform(TransformKind.Employ_HR)!.Position, staffPlaces.OfType<SceneObject>(), WalkerReach));
+        misses.AddRange(Misses(game, start, signs, SignReach));
+
+        Assert.True(misses.Count == 0, string.Join("\n", misses));
+    }
+
+    private static IEnumerable<string> Misses(TestGame game, Vector3 from, IEnumerable<SceneObject> places, float reach)
+    {
+        var corners = new List<Vector3>();
+        foreach (var place in places)
+        {
+            game.Engine.Navigation.FindPath(from, place.Position, corners);
+            var end = corners.Count > 0 ? corners[^1] : from;
+            var gap = Vector2.Distance(end.OnGround(), place.Position.OnGround());
+            if (gap > reach)
+                yield return $"{place.Path} is {gap:0.00} beyond reach";
+        }
+    }
+}
