@@ -41,6 +41,7 @@ public static class PopupHub
             title = panel.Title,
             subtitle = text,
         });
+        ok.Owner.Get<Button>().IsDefault = true;
         ok.Owner.Get<Button>().OnClick += () =>
         {
             popup.OnConfirm();

@@ -20,6 +20,12 @@ public sealed class Button : Component, IPointerHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Whether Enter or Space presses this button while it is the top-most such button on the screen: the answer a
+    /// player who plays with keys gives to a popup.
+    /// </summary>
+    public bool IsDefault { get; set; }
+
     /// <summary>Whether everything on and below the button loses its colour while it is not interactable.</summary>
     public bool GreysWhenOff { get; set; } = true;
 

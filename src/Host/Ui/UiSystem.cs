@@ -65,8 +65,28 @@ public sealed partial class UiSystem
             return;
         Layout(null);
         Route(engine.Input.Events);
+        if (engine.Input.WasPressed(Key.Enter) || engine.Input.WasPressed(Key.Space))
+            TopDefaultButton()?.Click();
         foreach (var joystick in joysticks)
             joystick.FollowKeys();
+    }
+
+    /// <summary>The default button that lies on top: on the last drawn canvas that shows one.</summary>
+    public Button? TopDefaultButton()
+    {
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            if (!canvas.IsRunning)
+                continue;
+            foreach (var node in canvas.Owner.Tree())
+            {
+                if (node.Find<Button>() is { IsDefault: true, Interactable: true, IsRunning: true } button)
+                    return button;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Lays out as things look now and lists what to draw, back to front.</summary>

@@ -87,6 +87,31 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Enter_and_space_press_the_default_button_of_the_top_most_screen_that_shows_one()
+    {
+        using var ui = new UiFixture();
+        var below = UiFixture.Element(ui.Canvas.Owner, "Below", new Vector2(0.5f), new Vector2(200, 100)).Owner.Attach(new Button { IsDefault = true });
+        var popup = ui.Screen("Popup", sortOrder: 10);
+        var ok = UiFixture.Element(popup.Owner, "Ok", new Vector2(0.5f), new Vector2(200, 100)).Owner.Attach(new Button { IsDefault = true });
+        UiFixture.Element(popup.Owner, "Other", new Vector2(0.2f), new Vector2(200, 100)).Owner.Attach(new Button());
+        var (underneath, answered) = (0, 0);
+        below.OnClick += () => underneath++;
+        ok.OnClick += () => answered++;
+
+        ui.Key(Key.Enter);
+        ui.Key(Key.Space);
+        Assert.Equal((0, 2), (underneath, answered));
+
+        popup.Owner.Active = false;
+        ui.Key(Key.Enter);
+        Assert.Equal((1, 2), (underneath, answered));
+
+        below.Interactable = false;
+        ui.Key(Key.Enter);
+        Assert.Equal((1, 2), (underneath, answered));
+    }
+
+    [Fact]
     public void A_dropdown_opens_below_itself_and_takes_the_option_clicked()
     {
         using var ui = new UiFixture(540, 960);

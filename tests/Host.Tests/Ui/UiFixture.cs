@@ -46,6 +46,13 @@ internal sealed class UiFixture : IDisposable
 
     public void Release(Vector2 pixel) => Post(InputEvent.PointerUp(pixel));
 
+    /// <summary>A key pressed and let go within one frame.</summary>
+    public void Key(Key key)
+    {
+        Engine.Input.Post(InputEvent.KeyDown(key));
+        Post(InputEvent.KeyUp(key));
+    }
+
     public void Click(Vector2 pixel)
     {
         Press(pixel);

@@ -40,6 +40,7 @@ public static class FreeRewardPopup
             timeText = timeText,
             paramText = parameter,
         });
+        take.Button.IsDefault = true;
         take.Button.OnClick += popup.OnConfirm;
         root.Owner.Active = false;
         return popup;

@@ -58,7 +58,11 @@ public static class NoticePopup
             fx = fx,
         });
         foreach (var button in confirms)
+        {
+            button.IsDefault = true;
             button.OnClick += popup.OnConfirm;
+        }
+
         root.Owner.Active = false;
         return popup;
     }

@@ -64,6 +64,7 @@ public static class OrderPopup
             ImageClothesArr = dishes,
             checkObj = check,
         });
+        take.Button.IsDefault = true;
         take.Button.OnClick += popup.OnGetButton;
         ad.Button.OnClick += popup.OnGetButtonAd;
         gems.Button.OnClick += popup.OnGetButtonJewel;
