@@ -9,6 +9,13 @@ public sealed class RewardPopupTests : IDisposable
 
     public void Dispose() => hud.Dispose();
 
+    private void PressEnter()
+    {
+        hud.Game.Engine.Input.Post(InputEvent.KeyDown(Key.Enter));
+        hud.Game.Engine.Input.Post(InputEvent.KeyUp(Key.Enter));
+        hud.Game.Frames(1);
+    }
+
     private static Popup_Order Order => (Popup_Order)HudFixture.Hud.OrderPopup_U!;
 
     [Fact]
@@ -97,8 +104,9 @@ public sealed class RewardPopupTests : IDisposable
         notice.Open(kind);
         Assert.True(notice.Owner.Active);
 
-        notice.OnConfirm();
-        notice.OnConfirm();
+        // Answered twice, as a player who presses Enter again at once would: the shown group's own button.
+        PressEnter();
+        PressEnter();
         hud.Game.Seconds(2);
 
         Assert.Equal((gems, 1), (GameInfo.Jewel, runs));
