@@ -11,7 +11,8 @@ public static class SignModels
 {
     private const float PlateSide = 1.3f;
     private const float TriggerSide = 1.0f;
-    private const float CardHeight = 0.4f;
+    // The card floats clear of its plate, so that the place to stand always shows.
+    private const float CardHeight = 1.2f;
     private static readonly Vector2 CardSize = new(190, 112);
     private static readonly Vector2 GaugeSize = new(158, 20);
 
@@ -73,11 +74,11 @@ public static class SignModels
         return (price, gauge, money, hire.Owner, level.Owner);
     }
 
-    /// <summary>Lifts the card over the head of the avatar standing on the plate, so that the card never hides who pays.</summary>
+    /// <summary>Lifts the card over the head of the avatar that comes near the plate, so that the card never hides it.</summary>
     private sealed class CardLift : Component
     {
         private const float Lifted = 3.1f;
-        private const float Reach = 1.0f;
+        private const float Reach = 1.6f;
         private const float Rise = 9;
 
         public required Canvas Card { get; init; }
