@@ -8,6 +8,12 @@ public sealed class ReachTests
     // Guests and staff count as arrived this close to where they were sent.
     private const float WalkerReach = 0.1f;
 
+    // A table's or the trash can's trigger reaches past its solid; the avatar need only come to its edge.
+    private const float TouchReach = 1.2f;
+
+    // The avatar's body, which must pass between solids on its own.
+    private const float AvatarRadius = 0.35f;
+
     public static TheoryData<int> Stores => [1, 2, 3, 4, 5];
 
     [Theory]
@@ -36,8 +42,21 @@ public sealed class ReachTests
         misses.AddRange(Misses(game, stage.GetTransform(TransformKind.Employ_HR)!.Position, staffPlaces.OfType<SceneObject>(), WalkerReach));
         misses.AddRange(Misses(game, start, signs, SignReach));
 
+        // The avatar is wider than the guests and staff, so its places are found with its own room to pass.
+        var avatarPlaces = new[]
+        {
+            Spot(stage.counter, "WorkPlace"), Spot(stage.counter, "Counter"), Spot(stage.driveThr, "WorkPlace_drive"),
+            Spot(stage.packTable, "PackTable"), stage.machine1!.goPosTrans, stage.machine2!.goPosTrans,
+        };
+        var besideSolids = stage.TableList.Select(table => Spot(table, "Table")).Append(stage.trashCan!.Owner);
+        game.Engine.Navigation.Clearance = AvatarRadius;
+        misses.AddRange(Misses(game, start, avatarPlaces.OfType<SceneObject>(), SignReach));
+        misses.AddRange(Misses(game, start, besideSolids.OfType<SceneObject>(), TouchReach));
+
         Assert.True(misses.Count == 0, string.Join("\n", misses));
     }
+
+    private static SceneObject? Spot(Component? station, string tag) => station?.Owner.Tree().FirstOrDefault(node => node.Tag == tag);
 
     private static IEnumerable<string> Misses(TestGame game, Vector3 from, IEnumerable<SceneObject> places, float reach)
     {
