@@ -15,6 +15,7 @@ public abstract class RestartAtEveryStep
 {
     private const int Wealth = 100_000;
     private const float Serving = 150;
+    private const float ServingRound = 10;
     private const int CounterClerkStep = 12;
     private const int StaffStep = 17;
     private const int WindowClerkStep = 25;
@@ -271,8 +272,14 @@ public abstract class RestartAtEveryStep
                 game.StandOn(stage.counter!.Trigger("Counter"));
                 break;
             case Done.GuestsLeavingTrash:
-                Serve(game);
-                game.Until("the guests have eaten and left their plates", () => Info.GetTutorialNumber() > 9, Serving);
+                // Rounds of dishes to the counter and turns at the till, until the first guests have left their plates.
+                for (var served = 0f; served < Serving && Info.GetTutorialNumber() == 9; served += ServingRound)
+                {
+                    Serve(game);
+                    game.Seconds(ServingRound);
+                }
+
+                Assert.True(Info.GetTutorialNumber() > 9, "the first guests never left their plates");
                 break;
             case Done.ClearingTheTable:
                 var table = game.Table(1);
