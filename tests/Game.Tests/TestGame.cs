@@ -107,6 +107,11 @@ public sealed class TestGame : ILogSink, IDisposable
         Engine = Open();
     }
 
+    /// <summary>
+    /// Drops the running game as a crash or a kill would, without its quit steps, and starts it again on the same folder.
+    /// </summary>
+    public void Kill() => Engine = Open();
+
     public void Write(LogLevel level, string message) =>
         (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Infos }).Add(message);
 

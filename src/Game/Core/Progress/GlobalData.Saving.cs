@@ -57,11 +57,14 @@ public sealed partial class GlobalData
         GlobalEvent.I?.GlobalDataReseted(this);
     }
 
-    // The store's own record goes first, so that what was bought is never lost while what it cost is kept.
+    // The store's own record reaches the disk first, so that what was bought is never lost while what it cost is kept.
     private void Write()
     {
         if (GameInfo.Instance is { MyData: { } record })
+        {
             SaveLoadData.Save(record);
+            Engine.Current.Preferences.Save();
+        }
 
         Serializer.SaveJson(FileName, new GlobalDataWrapper
         {

@@ -5,8 +5,9 @@ using System.Text.Json;
 namespace SunnyPlatter.Game.Core.Saving;
 
 /// <summary>
-/// Keeps the record of the store being played in the preference store, enciphered, every ten seconds of game time. The
-/// version a save replaces is kept under a second key, so that a record that no longer reads is never the only one.
+/// Keeps the record of the store being played in the preference store, enciphered, every ten seconds of game time, and
+/// writes the preference store out with it. The version a save replaces is kept under a second key, so that a record
+/// that no longer reads is never the only one.
 /// </summary>
 public sealed class SaveLoadData : Component
 {
@@ -85,6 +86,9 @@ public sealed class SaveLoadData : Component
         {
             yield return YieldInstructionCache.WaitForSeconds(SaveIntervalSeconds);
             Save(MakeSaveData());
+
+            // Onto the disk too: a game that is killed loses no more than the last interval.
+            Engine.Preferences.Save();
         }
     }
 }

@@ -161,6 +161,15 @@ public sealed partial class Table : Equipment
         myMoneyStack.fucExecuted += HideVip;
     }
 
+    // Plates carried off a dirty table are no longer the table's: the record follows the pile, so that a restart
+    // does not lay out again the plates that the avatar brings back in its hands.
+    protected override void OnPhysicsStep()
+    {
+        if (state is TableState.Dirty or TableState.Cleaning && GameInfo.Instance is { MyData: not null } game
+            && myStack.Kind is StackObjectType.Trash or StackObjectType.Empty)
+            game.SetTrash_fromFittingRoom((int)myType, myStack.Count);
+    }
+
     private void HideVip() => Show_VIP(false);
 
     private static void TurnChair(SceneObject chair, float yaw)

@@ -48,10 +48,34 @@ public sealed partial class UIManager
         if (count <= 0)
             return;
 
-        var template = type == ResourceType.Money ? OP_GUI_Money : OP_GUI_JEWEL;
-        var goal = type == ResourceType.Money ? moneyToTrans : jewelToTrans;
         var reward = new InFlightReward(type, amount);
         inFlight.Add(reward);
+        Launch(reward, scale, count, from);
+    }
+
+    /// <summary>
+    /// <see cref="PlayTake_"/> after a pause. The amount is owed from now on: a game that ends or leaves the store
+    /// before the icons set out still credits it.
+    /// </summary>
+    public void PlayTakeAfter(float delaySeconds, ResourceType type, int amount, Vector3 scale, int count)
+    {
+        if (count <= 0)
+            return;
+
+        var reward = new InFlightReward(type, amount);
+        inFlight.Add(reward);
+        Tween.After(delaySeconds, () =>
+        {
+            if (inFlight.Contains(reward))
+                Launch(reward, scale, count, null);
+        }, Owner);
+    }
+
+    private void Launch(InFlightReward reward, Vector3 scale, int count, UiRect? from)
+    {
+        var type = reward.Type;
+        var template = type == ResourceType.Money ? OP_GUI_Money : OP_GUI_JEWEL;
+        var goal = type == ResourceType.Money ? moneyToTrans : jewelToTrans;
         // With nothing to show the amount arrives at once.
         if (template is null || (from ?? IngameObj) is not { } parent)
         {

@@ -73,8 +73,7 @@ public sealed class Popup_FreeReward : Component, IFreeRewardPopup
                 Player.Instance?.SetEquip(SkinFlags.cart);
                 break;
             case RotationEventType.Jewel:
-                Tween.After(GemDelaySeconds, () =>
-                    UIManager.Instance?.PlayTake_(ResourceType.Jewel, FreeGems, new Vector3(GemIconScale), FreeGems, null));
+                UIManager.Instance?.PlayTakeAfter(GemDelaySeconds, ResourceType.Jewel, FreeGems, new Vector3(GemIconScale), FreeGems);
                 break;
         }
 

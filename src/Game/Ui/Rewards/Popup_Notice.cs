@@ -87,8 +87,8 @@ public sealed class Popup_Notice : Component, INoticePopup
         Owner.Active = false;
     }
 
-    private static void GemsLater(int gems, int icons) => Tween.After(GemDelaySeconds, () =>
-        UIManager.Instance?.PlayTake_(ResourceType.Jewel, gems, new Vector3(GemIconScale), icons, null));
+    private static void GemsLater(int gems, int icons) =>
+        UIManager.Instance?.PlayTakeAfter(GemDelaySeconds, ResourceType.Jewel, gems, new Vector3(GemIconScale), icons);
 
     private static void Show(SceneObject? group, Label? text, string key)
     {
