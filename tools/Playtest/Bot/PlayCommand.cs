@@ -50,6 +50,11 @@ internal static class PlayCommand
         var legs = new Legs(engine, hands, dice);
         var brain = new Brain(dice);
         var ledger = new Ledger(engine);
+        var popups = new Popups(engine);
+        if (Trace)
+            engine.Ui.Clicked += clicked => Console.Error.WriteLine($"clicked {clicked.Owner.Path} notice {(Game.Ui.Hud.UIManager.Instance?.notice_Popup as Game.Ui.Rewards.Popup_Notice)?.myType} {(Game.Ui.Hud.UIManager.Instance?.notice_Popup as Component)?.Owner.Path}");
+        IEnumerator<int>? pressing = null;
+        var pressWait = 0;
         Errand? errand = null;
         var standingSince = 0.0;
 
@@ -83,6 +88,37 @@ internal static class PlayCommand
                 if (now > GiveUpMinutes * 60)
                     throw new BotStuck($"the store is not finished after {GiveUpMinutes} minutes");
                 if (!IsPlaying || Avatar is not { } avatar)
+                {
+                    legs.Stop();
+                    continue;
+                }
+
+                // A press takes a few frames; what covers the store is answered before anything else.
+                if (pressing is not null)
+                {
+                    if (--pressWait > 0)
+                        continue;
+                    if (pressing.MoveNext())
+                    {
+                        pressWait = pressing.Current;
+                        continue;
+                    }
+
+                    pressing = null;
+                }
+
+                if (popups.Choose(hands.DragPoint) is { } button)
+                {
+                    if (Trace)
+                        Console.Error.WriteLine($"{Ledger.Clock(now)} press {button.Owner.Parent?.Name}/{button.Owner.Name}");
+                    legs.Stop();
+                    errand = null;
+                    pressing = hands.Press(button.Owner).GetEnumerator();
+                    pressWait = 0;
+                    continue;
+                }
+
+                if (popups.IsCovered(hands.DragPoint))
                 {
                     legs.Stop();
                     continue;

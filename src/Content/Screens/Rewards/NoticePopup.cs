@@ -40,6 +40,7 @@ public static class NoticePopup
         Kit.Icon(clear, "Star", new Vector2(300)).At(new Vector2(0.5f, 1), new Vector2(0, -30));
         var clearText = Text(clear);
         var clearOk = Confirm(clear, ButtonKind.Plain, "ok", null);
+        confirms.Add(clearOk);
         var clearClaim = FatButton.Create(clear, "Claim", ButtonKind.Gem, ClearGems.ToString(CultureInfo.InvariantCulture), ButtonSize, "Gem");
         clearClaim.Rect.Place(new Vector2(0.5f, 0), ButtonSize, new Vector2(0, 20));
         confirms.Add(clearClaim.Button);
