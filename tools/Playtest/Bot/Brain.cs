@@ -7,12 +7,23 @@ namespace SunnyPlatter.Playtest.Bot;
 /// Chooses what a sensible player does next in a store: pay a sign that the money covers, pick up money, clear a
 /// table, serve waiting customers, and otherwise keep the counter stocked from the machines.
 /// </summary>
-internal sealed class Brain(Dice dice)
+internal sealed class Brain(Engine engine, Dice dice)
 {
+    // A room is worth a visit once the money could pay a row or two, and not again straight away.
+    private const int RoomMoney = 150;
+    private const float RoomCooldownSeconds = 90;
+    private const int HireStep = 17;
+
+    private readonly Dictionary<SceneObject, double> visited = [];
+
     // A sign is worth walking to once the money covers this share of what is left of it.
     private const float WorthPaying = 0.34f;
     private const int CounterLow = 4;
+
+    // The counter holds enough for a while; beyond this the hands are better used elsewhere.
+    private const int CounterEnough = 12;
     private const float ServeSeconds = 20;
+    private const float StockSeconds = 4;
 
     public Errand? Next()
     {
@@ -21,21 +32,32 @@ internal sealed class Brain(Dice dice)
         var counter = stage.counter;
 
         if (Carries(StackObjectType.Trash) && stage.trashCan is { } can)
-            return new Errand("throw away the plates", can.Owner, () => Carried is not { Count: > 0 });
+            return new Errand("throw away the plates", Spot(can, "TrashCan") ?? can.Owner, () => Carried is not { Count: > 0 });
 
         if (Carries(StackObjectType.Food))
         {
-            if (IsBuilt(counter) && counter!.myStack.Count < counter.myStack.stackMax && Spot(counter, "Counter") is { } shelf)
-                return new Errand("stock the counter", shelf, () => !Carries(StackObjectType.Food) || counter.myStack.Count >= counter.myStack.stackMax);
-            if (IsBuilt(stage.packTable) && Spot(stage.packTable, "PackTable") is { } packing)
-                return new Errand("stock the packing table", packing, () => !Carries(StackObjectType.Food));
+            if (IsBuilt(counter) && counter!.myStack.Count < Math.Min(CounterEnough, counter.myStack.stackMax) && Spot(counter, "Counter") is { } shelf)
+                return new Errand("stock the counter", shelf, () => !Carries(StackObjectType.Food) || counter.myStack.Count >= Math.Min(CounterEnough, counter.myStack.stackMax), StockSeconds);
+            if (IsBuilt(stage.packTable) && stage.packTable!.myStack.Count < stage.packTable.myStack.stackMax && Spot(stage.packTable, "PackTable") is { } packing)
+                return new Errand("stock the packing table", packing, () => !Carries(StackObjectType.Food) || stage.packTable.myStack.Count >= stage.packTable.myStack.stackMax, StockSeconds);
         }
+
+        // Dishes that have nowhere to go keep the hands from the plates: they go in the bin.
+        if (Carries(StackObjectType.Food) && DirtyTables().Any() && stage.trashCan is { } bin
+            && (!IsBuilt(counter) || counter!.myStack.Count >= Math.Min(CounterEnough, counter.myStack.stackMax))
+            && (!IsBuilt(stage.packTable) || stage.packTable!.myStack.Count >= stage.packTable.myStack.stackMax))
+            return new Errand("throw away the dishes", Spot(bin, "TrashCan") ?? bin.Owner, () => Carried is not { Count: > 0 });
 
         if (WorthPayingSign() is { } sign)
         {
             return new Errand($"pay {sign.What}", sign.Sign.Owner, () => !sign.Sign.Owner.IsActiveInScene || sign.Left == 0 || Balance == 0,
                 PatienceSeconds: 30);
         }
+
+        if (RoomWorthVisiting(stage.HR, "HR", Step == HireStep) is { } hiring)
+            return Visit("hire staff", hiring);
+        if (RoomWorthVisiting(stage.Upgrade, "Upgrade", mustGo: false) is { } training)
+            return Visit("train staff", training);
 
         if (MoneyPiles().FirstOrDefault() is { } pile && (pile.myMoney >= Math.Max(1, Balance / 4) || !Carries(StackObjectType.Food)))
             return new Errand("collect money", pile.Owner, () => pile.myMoney == 0 || !pile.Owner.IsActiveInScene);
@@ -51,12 +73,27 @@ internal sealed class Brain(Dice dice)
             && (needsFood || !Carries(StackObjectType.Food)))
             return new Errand("take dishes", grill, () => HandsFull || ready.myStack.Count == 0, PatienceSeconds: 6);
 
-        if (Carries(StackObjectType.Food) && IsBuilt(counter) && Spot(counter, "Counter") is { } shelf2)
-            return new Errand("stock the counter", shelf2, () => !Carries(StackObjectType.Food) || counter!.myStack.Count >= counter.myStack.stackMax);
+        if (Carries(StackObjectType.Food) && IsBuilt(counter) && counter!.myStack.Count < counter.myStack.stackMax && Spot(counter, "Counter") is { } shelf2)
+            return new Errand("stock the counter", shelf2, () => !Carries(StackObjectType.Food) || counter.myStack.Count >= counter.myStack.stackMax, StockSeconds);
 
         return Machines().FirstOrDefault() is { goPosTrans: { } wait }
             ? new Errand("wait for dishes", wait, () => HandsFull, PatienceSeconds: 3 + dice.Between(0, 2))
             : null;
+    }
+
+    private SceneObject? RoomWorthVisiting(SceneObject? room, string tag, bool mustGo)
+    {
+        if (room is not { IsActiveInScene: true } || room.Tree().FirstOrDefault(node => node.Tag == tag && node.IsActiveInScene) is not { } place)
+            return null;
+        if (!mustGo && (Balance < RoomMoney || OpenSigns().Any(sign => sign.Left <= Balance)))
+            return null;
+        return visited.TryGetValue(place, out var at) && engine.Clock.Time - at < RoomCooldownSeconds ? null : place;
+    }
+
+    private Errand Visit(string what, SceneObject place)
+    {
+        visited[place] = engine.Clock.Time;
+        return new Errand(what, place, () => false, PatienceSeconds: 3);
     }
 
     // The sign that the money pays off, or the cheapest the money goes a good way toward.

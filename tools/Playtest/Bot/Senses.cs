@@ -20,6 +20,9 @@ internal static class Senses
 
     public static int Balance => GameInfo.Money;
 
+    /// <summary>The step of the store's lesson, as its guide shows it.</summary>
+    public static int Step => GameInfo.Instance?.GetTutorialNumber() ?? 0;
+
     public static Stack? Carried => Avatar?.myStack;
 
     public static bool Carries(StackObjectType kind) => Carried is { Count: > 0 } pile && pile.Kind == kind;
