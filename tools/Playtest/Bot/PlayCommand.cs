@@ -163,7 +163,8 @@ internal static class PlayCommand
                 if (errand is null)
                     continue;
                 if (Trace && engine.Clock.FrameCount % 120 == 0)
-                    Console.Error.WriteLine($"  {Ledger.Clock(now)} at {avatar.Owner.Position}, blocked {legs.Blocks} times);
+                    Console.Error.WriteLine($"  {Ledger.Clock(now)} at {avatar.Owner.Position}, blocked {legs.Blocks} times");
+
                 // Some errands finish on the way, as when a trigger's edge was enough.
                 if (errand.IsDone())
                 {
