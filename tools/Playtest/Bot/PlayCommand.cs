@@ -59,6 +59,7 @@ internal static class PlayCommand
             engine.Ui.Clicked += clicked => Console.Error.WriteLine($"clicked {clicked.Owner.Path}");
         IEnumerator<int>? pressing = null;
         var pressWait = 0;
+        (string What, int Before)? paidPress = null;
         Errand? errand = null;
         var standingSince = 0.0;
         var errandSince = 0.0;
@@ -112,6 +113,9 @@ internal static class PlayCommand
                     }
 
                     pressing = null;
+                    if (paidPress is { } paid && Balance < paid.Before)
+                        ledger.BoughtInPopup(now, paid.What, paid.Before - Balance);
+                    paidPress = null;
                 }
 
                 if (popups.Choose(hands.DragPoint) is { } button)
@@ -121,6 +125,7 @@ internal static class PlayCommand
                     legs.Stop();
                     errand = null;
                     pressing = hands.Press(button.Owner).GetEnumerator();
+                    paidPress = popups.ChosePaid ? ($"{button.Owner.Parent?.Name} in a popup".ToLowerInvariant(), Balance) : null;
                     pressWait = 0;
                     continue;
                 }

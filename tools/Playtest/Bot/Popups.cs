@@ -18,6 +18,9 @@ internal sealed class Popups(Engine engine)
     /// <summary>Something modal covers the place where the bot drags the stick.</summary>
     public bool IsCovered(Vector2 dragPoint) => engine.Ui.ElementAt(dragPoint) is not null;
 
+    /// <summary>The last button chosen pays money: a hire, a training or a raise.</summary>
+    public bool ChosePaid { get; private set; }
+
     /// <summary>The button a careful player presses now, if the pointer can reach one.</summary>
     public Button? Choose(Vector2 dragPoint)
     {
@@ -33,9 +36,11 @@ internal sealed class Popups(Engine engine)
         if (moneyPresses < MoneyPressesPerPopup && Pick(Choice.Money) is { } money)
         {
             moneyPresses++;
+            ChosePaid = true;
             return money;
         }
 
+        ChosePaid = false;
         return Pick(Choice.Plain) ?? Pick(Choice.Close) ?? Pick(Choice.FreeGems);
     }
 
