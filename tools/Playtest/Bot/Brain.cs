@@ -24,6 +24,8 @@ internal sealed class Brain(Engine engine, Dice dice)
     private const int CounterEnough = 12;
     private const float ServeSeconds = 20;
     private const float StockSeconds = 4;
+    private const float SettleSeconds = 15;
+    private const float OrderSeconds = 8;
 
     public Errand? Next()
     {
@@ -33,6 +35,12 @@ internal sealed class Brain(Engine engine, Dice dice)
 
         if (Carries(StackObjectType.Trash) && stage.trashCan is { } can)
             return new Errand("throw away the plates", Spot(can, "TrashCan") ?? can.Owner, () => Carried is not { Count: > 0 });
+
+        // The special guests pay best, and their time runs.
+        if (WaitingToBeSettled().FirstOrDefault() is { } caller)
+            return new Errand("settle a call", caller.Owner, () => !caller.isEvent || !caller.Owner.IsActiveInScene, SettleSeconds);
+        if (Carries(StackObjectType.Food) && OpenOrders().FirstOrDefault() is { } order)
+            return new Errand($"fill the {order.type} order", order.Owner, () => !order.isEvent || !Carries(StackObjectType.Food), OrderSeconds);
 
         if (Carries(StackObjectType.Food))
         {

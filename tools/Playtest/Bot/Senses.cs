@@ -71,5 +71,14 @@ internal static class Senses
     public static int WaitingAtCounter() =>
         AIManager.Instance?.customerList.Count(guest => guest.Owner.IsActiveInScene && (guest.isStandOrder || guest.isOrder)) ?? 0;
 
+    /// <summary>Customers whose event waits for the avatar: a call or a doze to settle by standing beside them.</summary>
+    public static IEnumerable<Game.Store.Customers.Customer> WaitingToBeSettled() =>
+        AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene && guest.isEvent && (guest.GetIsCalling() || guest.GetIsDozing())) ?? [];
+
+    /// <summary>Streamers and riders whose timed order still wants dishes.</summary>
+    public static IEnumerable<Game.Store.Customers.Customer> OpenOrders() =>
+        AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene && guest.isEvent
+            && guest.type is CustomerType.Utuber or CustomerType.Delivery) ?? [];
+
     public static bool IsBuilt(Component? station) => station is { Owner.IsActiveInScene: true };
 }
