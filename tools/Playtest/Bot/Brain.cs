@@ -1,3 +1,4 @@
+using SunnyPlatter.Game.Store.Signs;
 using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Playtest.Bot.Senses;
 
@@ -14,7 +15,18 @@ internal sealed class Brain(Engine engine, Dice dice)
     private const float RoomCooldownSeconds = 90;
     private const int HireStep = 17;
 
+    // A sign that took nothing while the avatar stood on it is left alone for a while; stepping on it afresh pays.
+    private const float SignRestSeconds = 20;
+
     private readonly Dictionary<SceneObject, double> visited = [];
+    private readonly Dictionary<SceneObject, double> restingSigns = [];
+
+    /// <summary>An errand ran out of patience without being done.</summary>
+    public void GaveUp(Errand errand)
+    {
+        if (errand.Place.Find<BuildSign>() is not null)
+            restingSigns[errand.Place] = engine.Clock.Time;
+    }
 
     // A sign is worth walking to once the money covers this share of what is left of it.
     private const float WorthPaying = 0.34f;
@@ -89,6 +101,9 @@ internal sealed class Brain(Engine engine, Dice dice)
             : null;
     }
 
+    private bool IsResting(SceneObject sign) =>
+        restingSigns.TryGetValue(sign, out var at) && engine.Clock.Time - at < SignRestSeconds;
+
     private SceneObject? RoomWorthVisiting(SceneObject? room, string tag, bool mustGo)
     {
         if (room is not { IsActiveInScene: true } || room.Tree().FirstOrDefault(node => node.Tag == tag && node.IsActiveInScene) is not { } place)
@@ -105,12 +120,12 @@ internal sealed class Brain(Engine engine, Dice dice)
     }
 
     // The sign that the money pays off, or the cheapest the money goes a good way toward.
-    private static OpenSign? WorthPayingSign()
+    private OpenSign? WorthPayingSign()
     {
         var money = Balance;
         if (money <= 0)
             return null;
-        var open = OpenSigns().Where(sign => sign.Left > 0).ToList();
+        var open = OpenSigns().Where(sign => sign.Left > 0 && !IsResting(sign.Sign.Owner)).ToList();
         return open.Where(sign => sign.Left <= money).OrderBy(sign => sign.IsUpgrade).ThenBy(sign => sign.Left).FirstOrDefault()
             ?? open.Where(sign => !sign.IsUpgrade && money >= sign.Left * WorthPaying).OrderBy(sign => sign.Left).FirstOrDefault();
     }

@@ -8,6 +8,7 @@ internal sealed class Legs(Engine engine, Hands hands, Dice dice)
 {
     private const float ArriveDistance = 0.3f;
     private const float InsideShare = 0.6f;
+    private const float NearEnough = 0.05f;
     private const float CornerDistance = 0.35f;
     private const float StuckSeconds = 1.5f;
     private const float StuckProgress = 0.25f;
@@ -66,6 +67,16 @@ internal sealed class Legs(Engine engine, Hands hands, Dice dice)
         while (corner < corners.Count - 1 && Flat(corners[corner] - avatar).Length() < CornerDistance)
             corner++;
         var next = corner < corners.Count ? corners[corner] : target;
+        if (Flat(next - avatar).Length() < CornerDistance)
+            next = target;
+
+        // The path ends short of a place that a solid covers: this is as near as the avatar gets.
+        if (Flat(next - avatar).Length() < NearEnough)
+        {
+            hands.Let();
+            return true;
+        }
+
         hands.Steer(Flat(next - avatar));
         return false;
     }

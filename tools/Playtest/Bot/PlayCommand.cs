@@ -140,6 +140,7 @@ internal static class PlayCommand
 
                 if (errand is not null && now - errandSince > errand.PatienceSeconds + WalkSeconds)
                 {
+                    brain.GaveUp(errand);
                     failedAt = errand.Place;
                     errand = null;
                     legs.Stop();
@@ -168,7 +169,7 @@ internal static class PlayCommand
                 if (errand is null)
                     continue;
                 if (Trace && engine.Clock.FrameCount % 120 == 0)
-                    Console.Error.WriteLine($"  {Ledger.Clock(now)} at {avatar.Owner.Position}, blocked {legs.Blocks} times");
+                    Console.Error.WriteLine($"  {Ledger.Clock(now)} at {avatar.Owner.Position}, blocked {legs.Blocks} times, {errand.What} standing {now - standingSince:0} since {now - errandSince:0}");
 
                 // Some errands finish on the way, as when a trigger's edge was enough.
                 if (errand.IsDone())
@@ -187,7 +188,11 @@ internal static class PlayCommand
                 if (errand.IsDone() || now - standingSince > errand.PatienceSeconds)
                 {
                     if (!errand.IsDone())
+                    {
+                        brain.GaveUp(errand);
                         failedAt = errand.Place;
+                    }
+
                     errand = null;
                     legs.Stop();
                 }
