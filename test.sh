@@ -8,3 +8,6 @@ dotnet format SunnyPlatter.slnx --verify-no-changes
 dotnet build SunnyPlatter.slnx -c Release
 xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' \
   dotnet test SunnyPlatter.slnx -c Release --no-build
+
+# The bot plays the first store through as a player would; it exits non-zero when it is stuck or an error is logged.
+dotnet run -c Release --no-build --project tools/Playtest -- play --stores 1 --seed 1

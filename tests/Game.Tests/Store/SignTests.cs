@@ -30,21 +30,23 @@ public sealed class SignTests
     [Fact]
     public void A_tick_pays_at_most_the_balance_and_only_what_was_paid_counts()
     {
-        using var game = StoreGame.InStore(step: 3, money: 1200);
+        const int money = 1200;
+        using var game = StoreGame.InStore(step: 3, money: money);
+        var price = GameInfo.Instance!.GetUnlockPrice((int)ObjectType.Table8);
         var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table8, arrow: false, camera: false)!;
-        Assert.Equal(1200, sign.priceNumber);
+        Assert.Equal(price, sign.priceNumber);
 
         sign.FillBuildSign();
         game.Frames(3);
-        Assert.True(sign.total < 1200);
+        Assert.True(sign.total < price);
 
         // The balance falls below the planned chunk, as when money is spent elsewhere during the run.
-        var spent = 1200 - GameInfo.Money + 30;
+        var spent = money - GameInfo.Money + 30;
         GameInfo.Money = 30;
         game.Until("the balance is spent", () => !sign.isCounting);
 
         Assert.Equal(0, GameInfo.Money);
-        var paid = 1200 - sign.total;
+        var paid = price - sign.total;
         Assert.Equal(spent, paid);
         Assert.Equal(paid, GameInfo.Instance!.GetOpenBuildSign_PayFor((int)SignType.Build, (int)ObjectType.Table8));
     }

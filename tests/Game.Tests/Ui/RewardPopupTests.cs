@@ -115,6 +115,25 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(kind == NoticeType.FreeGem ? 1 : 0, GameInfo.IsGetFreeJewel);
     }
 
+    [Theory]
+    [InlineData(NoticeType.FreeGem)]
+    [InlineData(NoticeType.ClearGem1)]
+    [InlineData(NoticeType.ClearGem2)]
+    [InlineData(NoticeType.VIP_Room)]
+    public void Every_notice_closes_by_its_own_button(NoticeType kind)
+    {
+        var runs = 0;
+        var notice = (Popup_Notice)HudFixture.Hud.notice_Popup!;
+        notice.fucExecuted = () => runs++;
+        notice.Open(kind);
+
+        var shown = notice.Owner.Tree().Where(node => node.IsActiveInScene).Select(node => node.Find<Button>()).OfType<Button>().ToList();
+        Assert.Single(shown).Click();
+
+        Assert.Equal(1, runs);
+        Assert.False(notice.Owner.Active);
+    }
+
     [Fact]
     public void A_free_reward_pays_once_and_runs_its_action_once()
     {

@@ -17,6 +17,9 @@ internal sealed class Hands(Engine engine)
 
     public bool IsSteering => heldAt is not null;
 
+    /// <summary>Where a drag of the stick starts.</summary>
+    public Vector2 DragPoint => new(engine.ScreenSize.X * DragAcross, engine.ScreenSize.Y * DragUp);
+
     /// <summary>Pushes the stick toward a direction on the ground (x and z of the world).</summary>
     public void Steer(Vector2 ground)
     {
@@ -34,7 +37,7 @@ internal sealed class Hands(Engine engine)
             Let();
         if (heldAt is not { } origin)
         {
-            origin = new Vector2(engine.ScreenSize.X * DragAcross, engine.ScreenSize.Y * DragUp);
+            origin = DragPoint;
             engine.Input.Post(InputEvent.PointerDown(origin));
             heldAt = origin;
         }

@@ -64,6 +64,9 @@ internal sealed class Ledger(Engine engine)
         Line("errors_logged", errors);
     }
 
+    /// <summary>A purchase made in a popup, such as a hire or a training, which no sign shows.</summary>
+    public void BoughtInPopup(double now, string what, int price) => Bought(now, what, price);
+
     private void Bought(double now, string what, int price)
     {
         longestWait = Math.Max(longestWait, now - LastPurchaseAt);

@@ -7,6 +7,8 @@ namespace SunnyPlatter.Playtest.Bot;
 internal sealed class Legs(Engine engine, Hands hands, Dice dice)
 {
     private const float ArriveDistance = 0.3f;
+    private const float InsideShare = 0.6f;
+    private const float NearEnough = 0.05f;
     private const float CornerDistance = 0.35f;
     private const float StuckSeconds = 1.5f;
     private const float StuckProgress = 0.25f;
@@ -36,7 +38,7 @@ internal sealed class Legs(Engine engine, Hands hands, Dice dice)
         }
 
         var target = place.Position;
-        if (Flat(target - avatar).Length() < ArriveDistance)
+        if (Flat(target - avatar).Length() < Reach(place))
         {
             hands.Let();
             return true;
@@ -65,6 +67,16 @@ internal sealed class Legs(Engine engine, Hands hands, Dice dice)
         while (corner < corners.Count - 1 && Flat(corners[corner] - avatar).Length() < CornerDistance)
             corner++;
         var next = corner < corners.Count ? corners[corner] : target;
+        if (Flat(next - avatar).Length() < CornerDistance)
+            next = target;
+
+        // The path ends short of a place that a solid covers: this is as near as the avatar gets.
+        if (Flat(next - avatar).Length() < NearEnough)
+        {
+            hands.Let();
+            return true;
+        }
+
         hands.Steer(Flat(next - avatar));
         return false;
     }
@@ -84,6 +96,12 @@ internal sealed class Legs(Engine engine, Hands hands, Dice dice)
         if (corners.Count > 0 && Flat(corners[0] - from).Length() < CornerDistance)
             corner = 1;
     }
+
+    // Standing well inside a place's trigger is as good as standing on its middle, which a solid may cover.
+    private static float Reach(SceneObject place) =>
+        place.Find<Host.Physics.BoxCollider>() is { IsTrigger: true } box
+            ? MathF.Max(ArriveDistance, MathF.Min(box.Size.X, box.Size.Y) * InsideShare / 2)
+            : ArriveDistance;
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

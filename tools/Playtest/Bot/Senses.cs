@@ -20,6 +20,9 @@ internal static class Senses
 
     public static int Balance => GameInfo.Money;
 
+    /// <summary>The step of the store's lesson, as its guide shows it.</summary>
+    public static int Step => GameInfo.Instance?.GetTutorialNumber() ?? 0;
+
     public static Stack? Carried => Avatar?.myStack;
 
     public static bool Carries(StackObjectType kind) => Carried is { Count: > 0 } pile && pile.Kind == kind;
@@ -67,6 +70,15 @@ internal static class Senses
     /// <summary>Customers waiting to be served at the counter.</summary>
     public static int WaitingAtCounter() =>
         AIManager.Instance?.customerList.Count(guest => guest.Owner.IsActiveInScene && (guest.isStandOrder || guest.isOrder)) ?? 0;
+
+    /// <summary>Customers whose event waits for the avatar: a call or a doze to settle by standing beside them.</summary>
+    public static IEnumerable<Game.Store.Customers.Customer> WaitingToBeSettled() =>
+        AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene && guest.isEvent && (guest.GetIsCalling() || guest.GetIsDozing())) ?? [];
+
+    /// <summary>Streamers and riders whose timed order still wants dishes.</summary>
+    public static IEnumerable<Game.Store.Customers.Customer> OpenOrders() =>
+        AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene && guest.isEvent
+            && guest.type is CustomerType.Utuber or CustomerType.Delivery) ?? [];
 
     public static bool IsBuilt(Component? station) => station is { Owner.IsActiveInScene: true };
 }

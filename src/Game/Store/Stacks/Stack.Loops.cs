@@ -7,6 +7,10 @@ public sealed partial class Stack
     private const int LastPickUpNote = 11;
     private const float DumpJumpPower = 1.8f;
 
+    // The number of the latest hand-over and pick-up loop; an older loop that sees a newer number ends.
+    private int giveRun;
+    private int getRun;
+
     /// <summary>Feeds <paramref name="target"/> one object per interval until stopped or out of that kind.</summary>
     public void GiveObject(Stack target, StackObjectType type, Action? done) => Run(GiveObjectIE(target, type, done));
 
@@ -15,6 +19,7 @@ public sealed partial class Stack
         if (targetObjectType == StackObjectType.Money)
             return;
         isGiveCoroutine = false;
+        giveRun++;
         targetStack = null;
     }
 
@@ -25,6 +30,7 @@ public sealed partial class Stack
     {
         targetStack = null;
         isGetCoroutine = false;
+        getRun++;
     }
 
     public void TakeTrashFromRoom(Table table, Action? done) => Run(TakeTrash(table, done));
@@ -35,12 +41,16 @@ public sealed partial class Stack
 
     private IEnumerable<Wait> GiveObjectIE(Stack target, StackObjectType type, Action? done)
     {
+        // A pile can hand over and pick up at once, as on the edge between two stations: each loop keeps its own
+        // partner and its own run, so that stopping or starting one never ends or turns the other.
         targetStack = target;
         targetObjectType = type;
         isGiveCoroutine = true;
+        var run = ++giveRun;
+        var receiver = target;
         var note = 0;
         var interval = Tuning.stackMoveTime;
-        while (isGiveCoroutine && CheckType(type) && stackList.Count > 0 && targetStack is { } receiver)
+        while (isGiveCoroutine && run == giveRun && CheckType(type) && stackList.Count > 0)
         {
             if (receiver.stackList.Count < receiver.stackMax || type == StackObjectType.Trash)
             {
@@ -55,7 +65,8 @@ public sealed partial class Stack
             yield return Wait.Seconds(interval);
         }
 
-        isGiveCoroutine = false;
+        if (run == giveRun)
+            isGiveCoroutine = false;
         done?.Invoke();
     }
 
@@ -65,8 +76,10 @@ public sealed partial class Stack
         isKeepGoing = keepWaiting;
         targetObjectType = type;
         isGetCoroutine = true;
+        var run = ++getRun;
+        var from = source;
         var note = 0;
-        while (isGetCoroutine && targetStack is { } from && stackList.Count < stackMax
+        while (isGetCoroutine && run == getRun && stackList.Count < stackMax
             && (from.stackList.Count > 0 || isKeepGoing) && CheckType(type))
         {
             if (from.stackList.Count == 0)
@@ -89,7 +102,8 @@ public sealed partial class Stack
             yield return Wait.Seconds(Tuning.stackMoveTime);
         }
 
-        isGetCoroutine = false;
+        if (run == getRun)
+            isGetCoroutine = false;
         done?.Invoke();
     }
 
