@@ -93,8 +93,10 @@ public sealed partial class Player : PoolBehaviour, IContactListener
             return;
         }
 
-        // Otherwise the avatar stands where the store was left.
-        Game?.InitPlayerPosition();
+        // Otherwise the avatar stands where the store was left; a scene without a store's record keeps its own start.
+        if (Game?.MyData is null)
+            return;
+        Game.InitPlayerPosition();
         if (Game?.GetPlayerPostion() is { } saved && saved != Vector3.Zero)
             Owner.Position = saved;
     }
