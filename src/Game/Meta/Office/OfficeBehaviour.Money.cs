@@ -74,5 +74,6 @@ public sealed partial class OfficeBehaviour
         return money;
     }
 
-    private static bool IsOpen(Store.Money.StackMoney pile) => pile.Owner.Parent?.IsActiveInScene ?? pile.Owner.IsActiveInScene;
+    // A spot opens with the piece it belongs to; its own switch still tells while the scene is taken down.
+    private static bool IsOpen(Store.Money.StackMoney pile) => pile.Owner.Parent?.Active ?? pile.Owner.Active;
 }

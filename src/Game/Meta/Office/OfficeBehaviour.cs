@@ -40,7 +40,10 @@ public sealed partial class OfficeBehaviour : MonoSingleton<OfficeBehaviour>
     /// <summary>The points that can still be spent in this visit.</summary>
     public int PointTotal { get; private set; }
 
-    private static GameInfo? Game => GameInfo.Instance;
+    // Kept from the start: while the scene is taken down, the search for it may no longer find it.
+    private GameInfo? game;
+
+    private GameInfo? Game => game ??= GameInfo.Instance;
 
     /// <summary>The price of object <paramref name="n"/>, counted from 1; 0 for an object the table lacks.</summary>
     public int GetObjectPoint(int n) => n >= 1 && n <= officePointDataList.Count ? officePointDataList[n - 1].point : 0;
@@ -81,10 +84,10 @@ public sealed partial class OfficeBehaviour : MonoSingleton<OfficeBehaviour>
 
     protected override void OnStart()
     {
-        if (Game is { } game)
+        if (Game is { } info)
         {
-            game.state = GameState.Playing;
-            game.playerSpeed = game.property.playerSpeed * WalkPaceOverBase;
+            info.state = GameState.Playing;
+            info.playerSpeed = info.property.playerSpeed * WalkPaceOverBase;
         }
 
         FollowCamera.Instance?.InitCamera();
@@ -113,7 +116,12 @@ public sealed partial class OfficeBehaviour : MonoSingleton<OfficeBehaviour>
         speechUI?.txt?.Text = Localizer.I.GetString("ui", "hq-money");
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => KeepOnLeaving();
+
+    // Quitting in the office leaves it as surely as walking out does.
+    protected override void OnQuit() => KeepOnLeaving();
+
+    private void KeepOnLeaving()
     {
         ResetPointData();
         if (Game is null)
