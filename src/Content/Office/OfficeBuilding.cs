@@ -85,9 +85,6 @@ public static class OfficeBuilding
         foreach (var z in (ReadOnlySpan<float>)[-5.6f, 0.6f, 4.0f])
             Window(builder, new Vector3(-half.X + 0.01f, 2.2f, z), 90);
 
-        // The company's sun hangs over the back wall, above the coffee corner.
-        builder.Cylinder(new Vector3(-0.2f, 2.3f, half.Y - 0.02f), 0.5f, 0.06f, Paint.Glowing(Palette.Sun), new Vector3(-90, 0, 0), around: 28);
-
         var doorLeft = OfficePlan.Entrance.X - (DoorwayWidth / 2);
         var doorRight = OfficePlan.Entrance.X + (DoorwayWidth / 2);
         LowWall(builder, new Vector3((-half.X + doorLeft) / 2, 0, -half.Y), new Vector3(doorLeft + half.X, 0, WallThickness));

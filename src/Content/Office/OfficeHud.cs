@@ -17,7 +17,8 @@ public static class OfficeHud
     private const float MapButton = 170;
     private static readonly Vector2 SpeechSize = new(760, 150);
     private static readonly Vector2 PopupSize = new(920, 760);
-    private static readonly Vector2 ChoiceSize = new(380, 420);
+    private static readonly Vector2 ChoiceSize = new(360, 400);
+    private const float ChoiceApart = 200;
     private static readonly Color MapBlue = Color.Hex(0x3E9BF5);
 
     public static SceneObject Build(OfficeBehaviour office, IReadOnlyList<OfficePiece> pieces)
@@ -60,7 +61,7 @@ public static class OfficeHud
         for (var box = 0; box < 2; box++)
         {
             var variant = box + 1;
-            var card = Kit.Box(panel.Body.Owner, $"Choice{variant}", Color.White, ChoiceSize, 40).At(new Vector2(box == 0 ? 0.25f : 0.75f, 0.5f));
+            var card = Kit.Box(panel.Body.Owner, $"Choice{variant}", Color.White, ChoiceSize, 40).At(new Vector2(0.5f), new Vector2(box == 0 ? -ChoiceApart : ChoiceApart, 0));
             card.OutlineColor = Palette.Teal.Darker(0.2f);
             card.OutlineWidth = 8;
             var picture = Kit.Box(card.Owner, "Picture", Color.White, ChoiceSize - new Vector2(40));
