@@ -43,7 +43,7 @@ internal static class OfficeScreens
         session.Seconds(1);
         GameInfo.OfficeSeqNumber = OfficeBehaviour.OBJECT_COUNT;
         GameInfo.OfficePayFor = 0;
-        GameInfo.SaveArray_OfficeObjectData([.. Enumerable.Range(0, OfficeBehaviour.OBJECT_COUNT).Select(i => 1 + (i % 2))]);
+        GameInfo.SaveArray_OfficeObjectData([.. Office.objectList.Select((item, i) => Math.Min(item.myObject.Count, 1 + (i % 2)))]);
         session.Engine.Preferences.DeleteKey("OfficeMoneyArr");
         session.Engine.Preferences.DeleteKey("LastExecutionTime");
 

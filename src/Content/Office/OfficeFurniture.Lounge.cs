@@ -9,6 +9,9 @@ public static partial class OfficeFurniture
     private static readonly Color Water = Color.Hex(0x6CC6F0);
     private static readonly Color Gold = Color.Hex(0xF2B632);
 
+    // The office's tiles are this thick.
+    private const float FloorTop = 0.05f;
+
     /// <summary>The front desk, with the company's sun on its face: look 1 oak, look 2 marble and gold.</summary>
     public static Mesh Reception(int look)
     {
@@ -133,18 +136,19 @@ public static partial class OfficeFurniture
     /// <summary>A rug on the floor with a border: look 1 round and warm, look 2 square and cool.</summary>
     public static Mesh Rug(int look)
     {
+        // The rug lies on the floor tiles, not under them.
         var builder = new MeshBuilder();
         if (look == 1)
         {
-            builder.Cylinder(Vector3.Zero, 1.6f, 1.6f, 0.03f, Paint.Toy(Palette.Sun.Darker(0.1f)), around: 40)
-                .Cylinder(new Vector3(0, 0.01f, 0), 1.3f, 1.3f, 0.03f, Paint.Toy(Palette.Cream), around: 40)
-                .Cylinder(new Vector3(0, 0.02f, 0), 0.6f, 0.6f, 0.03f, Paint.Toy(Palette.Tomato.Lighter(0.2f)), around: 40);
+            builder.Cylinder(new Vector3(0, FloorTop, 0), 1.6f, 1.6f, 0.03f, Paint.Toy(Palette.Sun.Darker(0.1f)), around: 40)
+                .Cylinder(new Vector3(0, FloorTop + 0.01f, 0), 1.3f, 1.3f, 0.03f, Paint.Toy(Palette.Cream), around: 40)
+                .Cylinder(new Vector3(0, FloorTop + 0.02f, 0), 0.6f, 0.6f, 0.03f, Paint.Toy(Palette.Tomato.Lighter(0.2f)), around: 40);
         }
         else
         {
-            builder.Slab(Vector2.Zero, new Vector2(3.0f, 2.2f), 0, 0.03f, Paint.Toy(Palette.Teal.Darker(0.1f)))
-                .Slab(Vector2.Zero, new Vector2(2.6f, 1.8f), 0.01f, 0.03f, Paint.Toy(Palette.Cream))
-                .Slab(Vector2.Zero, new Vector2(1.8f, 1.0f), 0.02f, 0.03f, Paint.Toy(Palette.Sky.Lighter(0.2f)));
+            builder.Slab(Vector2.Zero, new Vector2(3.0f, 2.2f), FloorTop, 0.03f, Paint.Toy(Palette.Teal.Darker(0.1f)))
+                .Slab(Vector2.Zero, new Vector2(2.6f, 1.8f), FloorTop + 0.01f, 0.03f, Paint.Toy(Palette.Cream))
+                .Slab(Vector2.Zero, new Vector2(1.8f, 1.0f), FloorTop + 0.02f, 0.03f, Paint.Toy(Palette.Sky.Lighter(0.2f)));
         }
 
         return builder.ToMesh();

@@ -112,6 +112,21 @@ public sealed class OfficeTests
         Assert.Equal(reward, GameInfo.OfficeMoney);
     }
 
+    [Fact]
+    public void A_stored_look_that_a_piece_lacks_shows_its_only_look()
+    {
+        using var game = Enter(AllPoints);
+        GameInfo.OfficeSeqNumber = 2;
+        GameInfo.SaveArray_OfficeObjectData([2, 2]);
+        game.Leave();
+        game.EnterOffice();
+
+        Assert.True(Office.objectList[0].myObject[1].Active);
+        Assert.True(Office.objectList[1].myObject[0].Active);
+        Assert.Equal(AllPoints - Office.GetObjectPoint(1) - Office.GetObjectPoint(2), Office.PointTotal);
+        Assert.Equal(Office.GetObjectPoint(3), Sign(2).total);
+    }
+
     private static Dictionary<string, string> StoreRecords(TestGame game) =>
         Directory.EnumerateFiles(game.FolderPath, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path).StartsWith("Stage", StringComparison.Ordinal))

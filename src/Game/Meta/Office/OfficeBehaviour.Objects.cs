@@ -71,7 +71,8 @@ public sealed partial class OfficeBehaviour
             var item = objectList[i];
             if (i < seq)
             {
-                VariantOf(item, Math.Max(1, objectDataArr[i]))?.Active = true;
+                // A stored choice this piece does not offer shows its first look rather than nothing.
+                (VariantOf(item, objectDataArr[i]) ?? VariantOf(item, 1))?.Active = true;
                 if (item.myBuildSign is { } sign)
                 {
                     sign.Init((ObjectType)(TypeBase + i));
