@@ -13,6 +13,13 @@ public sealed class OfficeTests
     public void Every_object_is_bought_in_order_and_its_money_spots_pay_the_walker_without_touching_a_store()
     {
         using var game = Enter(AllPoints);
+        var speech = Office.speechUI!.Owner;
+        Assert.False(speech.Active);
+        game.Seconds(3.2f);
+        Assert.True(speech.Active);
+        game.Seconds(3.2f);
+        Assert.False(speech.Active);
+        Assert.Equal(1, GameInfo.OfficeFirst);
         Assert.Equal(Office.GetObjectPoint(1), Sign(0).total);
         Assert.True(Sign(0).Owner.Active);
         Assert.False(Sign(1).Owner.Active);

@@ -75,11 +75,8 @@ public sealed partial class OfficeBehaviour : MonoSingleton<OfficeBehaviour>
             return;
         speechUI.txt?.Text = Localizer.I.GetString("ui", "hq-money");
         speechUI.Owner.Active = true;
-        zqUtil.DelayCallback(SpeechShownSeconds, () =>
-        {
-            if (speechUI.IsAlive)
-                speechUI.Owner.Active = false;
-        });
+        var bubble = speechUI.Owner;
+        Tween.After(SpeechShownSeconds, () => bubble.Active = false, bubble);
     }
 
     protected override void OnStart()
@@ -109,7 +106,8 @@ public sealed partial class OfficeBehaviour : MonoSingleton<OfficeBehaviour>
 
         if (GameInfo.OfficeFirst == 0)
         {
-            zqUtil.DelayCallback(SpeechDelaySeconds, OnSpeech);
+            // Tied to the office, so that a visit cut short greets nobody.
+            Tween.After(SpeechDelaySeconds, OnSpeech, Owner);
             GameInfo.OfficeFirst = 1;
         }
 
