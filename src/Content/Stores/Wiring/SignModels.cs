@@ -24,6 +24,14 @@ public static class SignModels
         return root.Attach(new BuildSign_build { type = SignType.Build, priceTxt = label, fillImage = gauge, moneyTrans = money });
     }
 
+    /// <summary>A head-office sign, paid in star points, that builds one piece or offers a choice of two.</summary>
+    public static Game.Meta.Office.BuildSign_point Point(SceneObject parent, Vector3 at, SignType kind)
+    {
+        var root = parent.Add("PointSign", at);
+        var (label, gauge, stars, _, _) = Dress(root, Palette.Sun, "Star", "BuildSign_point");
+        return root.Attach(new Game.Meta.Office.BuildSign_point { type = kind, priceTxt = label, fillImage = gauge, moneyTrans = stars });
+    }
+
     /// <summary>A station's upgrade or hire sign.</summary>
     public static BuildSign_upgrade Upgrade(SceneObject station, Vector3 at)
     {
@@ -41,7 +49,7 @@ public static class SignModels
         });
     }
 
-    private static (Label Price, Image Gauge, SceneObject Money, SceneObject Hire, SceneObject Level) Dress(SceneObject root, Color color, string icon)
+    private static (Label Price, Image Gauge, SceneObject Money, SceneObject Hire, SceneObject Level) Dress(SceneObject root, Color color, string icon, string tag = "BuildSign")
     {
         // The plate is the sign's first child: the part that hides once a level has no sign to show.
         var plate = root.Add(ModelObject.Of("Plate", new MeshBuilder()
@@ -49,7 +57,7 @@ public static class SignModels
             .Box(new Vector3(0, 0.045f, 0), new Vector3(PlateSide - 0.22f, 0.02f, PlateSide - 0.22f), 0.14f, Paint.Toy(Palette.Cream))
             .Box(new Vector3(0, 0.06f, 0), new Vector3(0.5f, 0.012f, 0.5f), 0.08f, Paint.Glowing(color.Lighter(0.3f))), castsShadow: false));
         _ = plate;
-        Colliders.TriggerOn(root, "BuildSign", new Vector2(TriggerSide));
+        Colliders.TriggerOn(root, tag, new Vector2(TriggerSide));
         var money = root.Add("MoneyTarget", new Vector3(0, 0.3f, 0));
 
         var card = root.Add("Card");

@@ -43,12 +43,15 @@ public sealed partial class Player
         sign.isBuild = false;
     }
 
-    private IEnumerable<Wait> MoveMoneyFromPlayer(SceneObject target)
+    private IEnumerable<Wait> MoveMoneyFromPlayer(SceneObject target) =>
+        StageManager.Instance?.myStage.OP_Money is { } template ? MoveFromPlayer(target, template) : [];
+
+    private IEnumerable<Wait> MoveFromPlayer<T>(SceneObject target, Template<T> template) where T : Stacks.MyObject
     {
         isMoveMoneyFromPlayer = true;
         for (var i = 0; i < FlightBills && isMoveMoneyFromPlayer; i++)
         {
-            if (StageManager.Instance?.myStage.OP_Money is not { } template || moneyStack is null)
+            if (moneyStack is null)
                 yield break;
             var bill = PoolManager.I.Spawn(template);
             bill.Owner.SetParent(moneyStack.Owner, keepWorldPose: false);

@@ -50,6 +50,10 @@ public sealed partial class Player
                 myBuildSign = sign;
                 Run(Unlock(sign));
                 break;
+            case "BuildSign_point" when other.Owner.FindAbove<Meta.Office.BuildSign_point>() is { } sign:
+                myBuildSign = sign;
+                Run(Unlock_Point(sign));
+                break;
             case "Counter" when other.Owner.FindAbove<Counter>() is { } counter:
                 myStack.GiveObject(counter.myStack, StackObjectType.Food, null);
                 break;
@@ -122,7 +126,7 @@ public sealed partial class Player
             case "MoneyBundle":
                 other.Owner.FindAbove<StackMoney>()?.StopMoney();
                 break;
-            case "BuildSign" when other.Owner.FindAbove<BuildSign>() is { } sign:
+            case "BuildSign" or "BuildSign_point" when other.Owner.FindAbove<BuildSign>() is { } sign:
                 sign.Owner.TweenScale(SignRest, SignShrinkSeconds).Eased(Ease.OutBack);
                 sign.isCounting = false;
                 isMoveMoneyFromPlayer = false;

@@ -93,8 +93,10 @@ public sealed partial class Player : PoolBehaviour, IContactListener
             return;
         }
 
-        // Otherwise the avatar stands where the store was left.
-        Game?.InitPlayerPosition();
+        // Otherwise the avatar stands where the store was left; a scene without a store's record keeps its own start.
+        if (Game?.MyData is null)
+            return;
+        Game.InitPlayerPosition();
         if (Game?.GetPlayerPostion() is { } saved && saved != Vector3.Zero)
             Owner.Position = saved;
     }
@@ -173,16 +175,21 @@ public sealed partial class Player : PoolBehaviour, IContactListener
         if (Game is not { IsPlaying: true } game || myStack is null)
             return;
         myChar?.StackGradient(myStack);
+
+        // Only a store keeps where the avatar stands and what it carries; the head office has no record to keep them in.
+        var keeps = game.MyData is not null;
         if (myStack.Count == 0)
         {
             myChar?.PickUp(false);
-            game.SetPlayerStackInfo(0, 0);
+            if (keeps)
+                game.SetPlayerStackInfo(0, 0);
             MaxUI(false);
         }
         else
         {
             myChar?.PickUp(true);
-            game.SetPlayerStackInfo((int)myStack.Kind, myStack.Count);
+            if (keeps)
+                game.SetPlayerStackInfo((int)myStack.Kind, myStack.Count);
             MaxUI(myStack.Count >= myStack.stackMax && myStack.Kind != StackObjectType.Trash);
         }
 
@@ -192,7 +199,8 @@ public sealed partial class Player : PoolBehaviour, IContactListener
             SetSpeed();
         fx_move?.Active = walking;
         OfferRotationItem(walking);
-        game.SetPlayerPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
+        if (keeps)
+            game.SetPlayerPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
     }
 
     private sealed class Slot

@@ -111,10 +111,10 @@ public sealed partial class StackMoney : Component
         UIManager.HangOver(twiceX_UI, anchor, onTop);
     }
 
-    /// <summary>One flying bill, from the store's bill template.</summary>
+    /// <summary>One flying bill, from the store's bill template, or the head office's.</summary>
     public Stacks.Money? createkMoney()
     {
-        if (StageManager.Instance?.myStage.OP_Money is not { } template)
+        if ((StageManager.Instance?.myStage.OP_Money ?? Meta.Office.OfficeBehaviour.Instance?.OP_Money) is not { } template)
             return null;
         var bill = PoolManager.I.Spawn(template);
         bill.Owner.SetParent(singleMoneyTrans ?? Owner, keepWorldPose: false);
