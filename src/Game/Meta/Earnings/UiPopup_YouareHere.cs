@@ -40,6 +40,9 @@ public sealed partial class UiPopup_YouareHere : UiPopup
     public required SceneObject LevelupBtnJewel;
     public required Label LevelupJewelText;
 
+    /// <summary>The store's name, as its title.</summary>
+    public Label? storeName;
+
     /// <summary>The enter button's text, which says whether it travels or goes back.</summary>
     public Label? enterText;
 
@@ -116,6 +119,7 @@ public sealed partial class UiPopup_YouareHere : UiPopup
         earnings = IdleEarnings.Accrued(profile);
 
         stageIcon.Picture = profile.stageicon;
+        storeName?.Text = Localizer.I.GetString("game", profile.stageName);
         installEdquiptment.SetValue(profile.equipmentsPoint, profile.equipmentsMaxPoint, true);
         levelrewardsAccumulated.Text = earnings.ToStringKilo();
         levelrewardsMax.Text = rewardmax.ToStringKilo();
