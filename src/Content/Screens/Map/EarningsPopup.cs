@@ -11,7 +11,7 @@ namespace SunnyPlatter.Content.Screens.Map;
 /// </summary>
 internal static class EarningsPopup
 {
-    private static readonly Vector2 Size = new(940, 1560);
+    private static readonly Vector2 Size = new(940, 1480);
     private static readonly Vector2 HalfButton = new(360, 140);
     private static readonly Vector2 WideButton = new(600, 150);
     private static readonly Vector2 CoinSize = new(110, 80);
@@ -23,20 +23,20 @@ internal static class EarningsPopup
     {
         var (root, panel, dimmer) = MapPopups.Modal(canvas, "Popup_YouareHere", Size, Palette.Money);
         var body = panel.Body.Owner;
-        var (picture, name) = MapPopups.StoreFace(body);
+        var (picture, name) = MapPopups.StoreFace(body, pictureSide: 300);
         name.Owner.Active = false;
         panel.Title.Text = "";
 
         var stars = Stars(body);
         var (box, accumulated, max, levels, rate) = Earnings(body);
 
-        var collect = Row(body, "Collect", -1000, "map-collect");
+        var collect = Row(body, "Collect", -735, "map-collect");
         var collectAd = RewardKit.Button(collect, "Ad", ButtonKind.Ad, "map-double", HalfButton, "Ad");
         collectAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(-195, -20));
         var collectGem = FatButton.Create(collect, "Gem", ButtonKind.Gem, "3", HalfButton, "Gem");
         collectGem.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(195, -20));
 
-        var level = Row(body, "Levelup", -1190, "map-levelup");
+        var level = Row(body, "Levelup", -935, "map-levelup");
         var levelAd = RewardKit.Button(level, "Ad", ButtonKind.Ad, "map-levelup-ad", HalfButton, "Ad");
         levelAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(0, -20));
         var levelGem = FatButton.Create(level, "Gem", ButtonKind.Gem, "3", HalfButton, "Gem");
@@ -98,23 +98,23 @@ internal static class EarningsPopup
 
     private static UiSlider Stars(SceneObject body)
     {
-        var row = Kit.Node(body, "Stars", new Vector2(700, 90)).At(new Vector2(0.5f, 1), new Vector2(30, -470));
+        var row = Kit.Node(body, "Stars", new Vector2(700, 90)).At(new Vector2(0.5f, 1), new Vector2(30, -325));
         var bar = ProgressBar.Create(row.Owner, "Gauge", new Vector2(620, 76), Palette.Sun);
         bar.Fill.Fill = FillMethod.Horizontal;
         bar.Slider.Owner.Get<UiRect>().At(new Vector2(1, 0.5f));
         Kit.Icon(row.Owner, "Star", new Vector2(120)).At(new Vector2(0, 0.5f), new Vector2(-40, 0));
         bar.Label.Text = "";
-        var current = Kit.OutlinedText(bar.Slider.Owner, "Current", "", new Vector2(260, 60), 46).At(new Vector2(0.5f), new Vector2(-80, 0));
+        var current = Kit.OutlinedText(bar.Slider.Owner, "Current", "", new Vector2(240, 60), 46).At(new Vector2(0.5f), new Vector2(-145, 0));
         current.Alignment = TextAlign.Right;
-        var most = Kit.OutlinedText(bar.Slider.Owner, "Max", "", new Vector2(260, 60), 46).At(new Vector2(0.5f), new Vector2(150, 0));
+        var most = Kit.OutlinedText(bar.Slider.Owner, "Max", "", new Vector2(240, 60), 46).At(new Vector2(0.5f), new Vector2(145, 0));
         most.Alignment = TextAlign.Left;
-        Kit.OutlinedText(bar.Slider.Owner, "Slash", "/", new Vector2(40, 60), 46).At(new Vector2(0.5f), new Vector2(10, 0));
+        Kit.OutlinedText(bar.Slider.Owner, "Slash", "/", new Vector2(40, 60), 46).At(new Vector2(0.5f));
         return row.Owner.Attach(new UiSlider { gauge = bar.Fill, tmvalueCur = current, tmvalueMax = most });
     }
 
     private static (UiRect Box, Label Accumulated, Label Max, Label Levels, Label Rate) Earnings(SceneObject body)
     {
-        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 300), 46).At(new Vector2(0.5f, 1), new Vector2(0, -580));
+        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 290), 46).At(new Vector2(0.5f, 1), new Vector2(0, -430));
         box.OutlineColor = Panel.Edge;
         box.OutlineWidth = 6;
         var owner = box.Owner;

@@ -84,6 +84,12 @@ internal static class MapArt
             pad.OutlineColor = Color.White;
             pad.OutlineWidth = 10;
             pad.BottomColor = Kerb.Darker(0.06f);
+
+            // A store not yet in sight leaves its lot locked; a building, once shown, stands over the lock.
+            var seal = Box(content, "LotSeal", Palette.Ink.Lighter(0.35f).WithAlpha(0.85f), plot, new Vector2(170), 85);
+            seal.OutlineColor = Color.White;
+            seal.OutlineWidth = 8;
+            Kit.Icon(seal.Owner, "Lock", new Vector2(100));
         }
 
         Props(content, plots, plotSize);

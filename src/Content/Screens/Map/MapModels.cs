@@ -24,13 +24,13 @@ internal static class MapModels
 
     public static readonly IReadOnlyList<Picture> Houses =
     [
-        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xFFE3B8), Color.Hex(0xC4634F))), Yaw: 200, Pitch: 35),
-        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xD9ECFF), Color.Hex(0x5A7FC4))), Yaw: 160, Pitch: 35),
-        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xFFD6DF), Color.Hex(0x8E5BB5))), Yaw: 200, Pitch: 35),
+        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xFFE3B8), Color.Hex(0xC4634F))), Yaw: 20, Pitch: 35),
+        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xD9ECFF), Color.Hex(0x5A7FC4))), Yaw: -25, Pitch: 35),
+        new ModelPicture(() => ModelObject.Of("House", House(Color.Hex(0xFFD6DF), Color.Hex(0x8E5BB5))), Yaw: 15, Pitch: 35),
     ];
 
     /// <summary>A store as the map shows it: a shop in the store's colours with its dish standing on the roof.</summary>
-    public static Picture Store(StorePlan plan) => new ModelPicture(() => StoreModel(plan), Yaw: 200, Pitch: 35);
+    public static Picture Store(StorePlan plan) => new ModelPicture(() => StoreModel(plan), Yaw: 20, Pitch: 35);
 
     /// <summary>The store's dish on its own, for its balloon and its popups.</summary>
     public static Picture Dish(StorePlan plan) => new ModelPicture(() => ModelObject.Of("Dish", plan.Menu.Picture), Yaw: 20, Pitch: 30);
@@ -65,7 +65,7 @@ internal static class MapModels
         builder.Box(new Vector3(0, Height + 1.0f, Front + 0.6f), new Vector3(3.2f, 1.2f, 0.3f), 0.25f, Paint.Toy(brand.Darker(0.1f)))
             .Box(new Vector3(0, Height + 1.0f, Front + 0.43f), new Vector3(2.8f, 0.85f, 0.05f), 0.2f, Paint.Toy(Palette.Cream));
         var root = ModelObject.Of("MapStore", builder);
-        var dish = root.AddModel("Dish", plan.Menu.Picture, new Vector3(0, Height + 1.7f, Front + 0.6f), 20);
+        var dish = root.AddModel("Dish", plan.Menu.Picture, new Vector3(0, Height + 1.7f, Front + 0.6f), -20);
         dish.LocalScale = new Vector3(3.2f);
         return root;
     }

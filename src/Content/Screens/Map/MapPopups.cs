@@ -8,9 +8,8 @@ namespace SunnyPlatter.Content.Screens.Map;
 /// <summary>The map's two store popups: the look at the next store, and the one that opens a new store.</summary>
 internal static class MapPopups
 {
-    private static readonly Vector2 NextSize = new(860, 980);
+    private static readonly Vector2 NextSize = new(860, 1060);
     private static readonly Vector2 OpenSize = new(900, 1180);
-    private static readonly Vector2 PictureSize = new(400);
     private static readonly Vector2 ButtonSize = new(360, 150);
 
     public static UiPopup_Next Next(SceneObject canvas)
@@ -20,7 +19,7 @@ internal static class MapPopups
         var body = panel.Body.Owner;
         var (picture, name) = StoreFace(body);
         Kit.Icon(picture.Owner, "Lock", new Vector2(130)).At(new Vector2(1, 0), new Vector2(-10, 10));
-        var text = RewardKit.Body(body, "Text", new Vector2(720, 200), 50).At(new Vector2(0.5f, 0), new Vector2(0, 190));
+        var text = RewardKit.Body(body, "Text", new Vector2(720, 150), 50).At(new Vector2(0.5f, 1), new Vector2(0, -545));
         text.Wrap = true;
         Localize(text, "map-next-body");
         var ok = RewardKit.Button(body, "Ok", ButtonKind.Plain, "ok", ButtonSize);
@@ -38,7 +37,7 @@ internal static class MapPopups
         Localize(panel.Title, "map-open-title");
         var body = panel.Body.Owner;
         var (picture, name) = StoreFace(body, glow: true);
-        var text = RewardKit.Body(body, "Text", new Vector2(720, 150), 50).At(new Vector2(0.5f, 0), new Vector2(0, 200));
+        var text = RewardKit.Body(body, "Text", new Vector2(720, 150), 50).At(new Vector2(0.5f, 1), new Vector2(0, -545));
         text.Wrap = true;
         Localize(text, "map-open-body");
 
@@ -83,17 +82,18 @@ internal static class MapPopups
     }
 
     /// <summary>The store's picture on a round plate at the top of a popup, with its name below.</summary>
-    public static (Image Picture, Label Name) StoreFace(SceneObject body, float top = 0, bool glow = false)
+    public static (Image Picture, Label Name) StoreFace(SceneObject body, bool glow = false, float pictureSide = 400)
     {
+        var side = new Vector2(pictureSide);
         if (glow)
-            RewardKit.Glow(body, PictureSize.X * 1.2f).Get<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(PictureSize.X * 1.2f), new Vector2(0, top + 30));
-        var plate = Kit.Box(body, "Plate", Palette.Sky.Lighter(0.55f), PictureSize, PictureSize.X / 2).At(new Vector2(0.5f, 1), new Vector2(0, top - 10));
+            RewardKit.Glow(body, pictureSide * 1.2f).Get<UiRect>().Place(new Vector2(0.5f, 1), side * 1.2f, new Vector2(0, 30));
+        var plate = Kit.Box(body, "Plate", Palette.Sky.Lighter(0.55f), side, pictureSide / 2).At(new Vector2(0.5f, 1), new Vector2(0, -10));
         plate.OutlineColor = Color.White;
         plate.OutlineWidth = 10;
         plate.RaycastTarget = false;
-        var picture = Kit.Box(plate.Owner, "Store", Color.White, PictureSize * 0.82f, 0);
+        var picture = Kit.Box(plate.Owner, "Store", Color.White, side * 0.82f, 0);
         picture.RaycastTarget = false;
-        var name = Kit.OutlinedText(body, "Name", "", new Vector2(720, 110), 70, Palette.Ink).At(new Vector2(0.5f, 1), new Vector2(0, top - PictureSize.Y - 20));
+        var name = Kit.OutlinedText(body, "Name", "", new Vector2(720, 110), 70, Palette.Ink).At(new Vector2(0.5f, 1), new Vector2(0, -pictureSide - 20));
         name.MinFontSize = 30;
         return (picture, name);
     }

@@ -55,7 +55,6 @@ public static class WorldMapScene
         office.Owner.Active = false;
 
         var popups = Kit.Screen("WorldMapPopups", PopupOrder);
-        canvas.Owner.Add(popups.Owner);
         var map = canvas.Owner.Attach(new WorldMapBehaviour
         {
             worldmapContent = content,
@@ -67,6 +66,7 @@ public static class WorldMapScene
         back.OnClick += map.OnClickBack;
         office.OnClick += map.OnClickOffice;
         yield return canvas.Owner;
+        yield return popups.Owner;
     }
 
     private static void Cell(SceneObject content, StorePlan plan, Vector2 at)
