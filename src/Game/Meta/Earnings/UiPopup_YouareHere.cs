@@ -101,6 +101,10 @@ public sealed partial class UiPopup_YouareHere : UiPopup
             bus.eventStagedataUpdated -= OneventStagedataUpdated;
         _tween?.Kill();
         CreditPending();
+
+        // The map may go with the popup still open; the balances it showed must not stay over the store.
+        if (_isopened)
+            GlobalUi.I.ClosePopupCurrency();
     }
 
     public void OneventStagedataUpdated(StageProfile profile)

@@ -101,7 +101,14 @@ public sealed class UiPopup_OpenNewStore : UiPopup
 
     protected override void OnEnable() => _isseq = false;
 
-    protected override void OnDisable() => CancelJewelEntry();
+    protected override void OnDisable()
+    {
+        CancelJewelEntry();
+
+        // The map may go with the popup still open; the balances it showed must not stay over the store.
+        if (_isopened)
+            GlobalUi.I.ClosePopupCurrency();
+    }
 
     private void CancelJewelEntry()
     {
