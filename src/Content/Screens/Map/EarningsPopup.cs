@@ -13,6 +13,7 @@ internal static class EarningsPopup
 {
     private static readonly Vector2 Size = new(940, 1480);
     private static readonly Vector2 HalfButton = new(360, 140);
+    private static readonly Vector2 LevelButton = new(460, 140);
     private static readonly Vector2 WideButton = new(600, 150);
     private static readonly Vector2 CoinSize = new(110, 80);
 
@@ -37,9 +38,9 @@ internal static class EarningsPopup
         collectGem.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(195, -20));
 
         var level = Row(body, "Levelup", -935, "map-levelup");
-        var levelAd = RewardKit.Button(level, "Ad", ButtonKind.Ad, "map-levelup-ad", HalfButton, "Ad");
+        var levelAd = RewardKit.Button(level, "Ad", ButtonKind.Ad, "map-levelup-ad", LevelButton, "Ad");
         levelAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(0, -20));
-        var levelGem = FatButton.Create(level, "Gem", ButtonKind.Gem, "3", HalfButton, "Gem");
+        var levelGem = FatButton.Create(level, "Gem", ButtonKind.Gem, "3", LevelButton, "Gem");
         levelGem.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(0, -20));
 
         var enter = FatButton.Create(body, "Enter", ButtonKind.Plain, "", WideButton, "Store");
