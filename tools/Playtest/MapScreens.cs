@@ -8,18 +8,29 @@ using SunnyPlatter.Game.Ui.Popups;
 
 namespace SunnyPlatter.Playtest;
 
-/// <summary>The world map over the first store, and each of its popups.</summary>
+/// <summary>The world map over the first store, and each of its popups; the progress is left as it was found.</summary>
 internal static class MapScreens
 {
     private const float BalloonsSettle = 2.5f;
+    private const int PictureGems = 12;
+    private const string FirstStore = "Store1";
 
-    public static IEnumerable<ScreenStop> All =>
+    public static IEnumerable<ScreenStop> All
+    {
+        get
+        {
+            var undo = new List<Action>();
+            return Stops(undo);
+        }
+    }
+
+    private static IEnumerable<ScreenStop> Stops(List<Action> undo) =>
     [
         new("map", "the map shows its balloons", IsMapShown, Act: OpenMap, SettleSeconds: BalloonsSettle),
         new("map-earnings", "the earnings popup is open", IsOpen<UiPopup_YouareHere>, Act: session => Open(session, StageState.YouAreHere), SettleSeconds: 1),
         new("map-next", "the next store's popup is open", IsOpen<UiPopup_Next>, Act: session => Open(session, StageState.Next), SettleSeconds: 1),
-        new("map-open", "the new-store popup is open", IsOpen<UiPopup_OpenNewStore>, Act: OpenNewStore, TimeoutSeconds: 40, SettleSeconds: 1),
-        new("map-closed", "the store plays again without the map", IsMapGone, Act: Leave, SettleSeconds: 1),
+        new("map-open", "the new-store popup is open", IsOpen<UiPopup_OpenNewStore>, Act: session => OpenNewStore(session, undo), TimeoutSeconds: 40, SettleSeconds: 1),
+        new("map-closed", "the store plays again without the map", IsMapGone, Act: session => Leave(session, undo), SettleSeconds: 1),
     ];
 
     // The first store's lesson keeps the map button back for a while; the map opens just the same.
@@ -46,11 +57,19 @@ internal static class MapScreens
     }
 
     // The first store counted as cleared, the map opened afresh: the second store waits to be opened.
-    private static void OpenNewStore(PlaySession session)
+    private static void OpenNewStore(PlaySession session, List<Action> undo)
     {
         CloseAll(session);
-        GlobalData.I!.stageProfilesCleared.Add("Store1");
-        GlobalData.I.Jewel = 12;
+        var data = GlobalData.I!;
+        var gems = data.jewel;
+        undo.Add(() => data.Jewel = gems);
+        if (!data.stageProfilesCleared.Contains(FirstStore))
+        {
+            data.stageProfilesCleared.Add(FirstStore);
+            undo.Add(() => data.stageProfilesCleared.Remove(FirstStore));
+        }
+
+        data.Jewel = PictureGems;
         GlobalEvent.I!.UnloadSceneAdditive(SceneNames.WorldMap);
         session.Seconds(0.5f);
         GlobalEvent.I.LoadSceneAdditive(SceneNames.WorldMap);
@@ -58,9 +77,11 @@ internal static class MapScreens
         Open(session, StageState.OpenANewStore);
     }
 
-    private static void Leave(PlaySession session)
+    private static void Leave(PlaySession session, List<Action> undo)
     {
         CloseAll(session);
+        undo.ForEach(action => action());
+        undo.Clear();
         session.Seconds(0.5f);
         session.Tap("WorldMap", "Back");
     }

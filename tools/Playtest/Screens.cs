@@ -34,8 +34,8 @@ internal static class Screens
         .. EventScreens.All,
         .. StaffScreens.All,
         .. StandScreens.All,
-        .. StoreScreens.All,
         .. MapScreens.All,
+        .. StoreScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

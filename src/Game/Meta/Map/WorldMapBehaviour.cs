@@ -18,7 +18,6 @@ public sealed partial class WorldMapBehaviour : Component
     public required UiRect worldmapContent;
     public SceneObject? officeBtn;
     public SceneObject? officeBtnReddot;
-    public bool _;
 
     /// <summary>The balloon of each shown state, in the order of the states from "you are here".</summary>
     public List<Template<UiBalloon>> balloonPrefabs = [];
