@@ -11,33 +11,36 @@ namespace SunnyPlatter.Content.Screens.Map;
 /// </summary>
 internal static class EarningsPopup
 {
-    private static readonly Vector2 Size = new(940, 1480);
+    private static readonly Vector2 Size = new(940, 1400);
     private static readonly Vector2 HalfButton = new(360, 140);
     private static readonly Vector2 LevelButton = new(460, 140);
     private static readonly Vector2 WideButton = new(600, 150);
     private static readonly Vector2 CoinSize = new(110, 80);
+
+    // Low enough to leave the balances at the top of a tall window clear.
+    private const float PanelDrop = 120;
 
     // Where the balances stand over the map, at the top right as on the HUD.
     private static readonly Vector2 BalanceOffset = new(-360, -110);
 
     public static UiPopup_YouareHere Build(SceneObject canvas)
     {
-        var (root, panel, dimmer) = MapPopups.Modal(canvas, "Popup_YouareHere", Size, Palette.Money);
+        var (root, panel, dimmer) = MapPopups.Modal(canvas, "Popup_YouareHere", Size, Palette.Money, PanelDrop);
         var body = panel.Body.Owner;
-        var (picture, name) = MapPopups.StoreFace(body, pictureSide: 300);
+        var (picture, name) = MapPopups.StoreFace(body, pictureSide: 240);
         name.Owner.Active = false;
         panel.Title.Text = "";
 
         var stars = Stars(body);
         var (box, accumulated, max, levels, rate) = Earnings(body);
 
-        var collect = Row(body, "Collect", -735, "map-collect");
+        var collect = Row(body, "Collect", -675, "map-collect");
         var collectAd = RewardKit.Button(collect, "Ad", ButtonKind.Ad, "map-double", HalfButton, "Ad");
         collectAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(-195, -20));
         var collectGem = FatButton.Create(collect, "Gem", ButtonKind.Gem, "3", HalfButton, "Gem");
         collectGem.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(195, -20));
 
-        var level = Row(body, "Levelup", -935, "map-levelup");
+        var level = Row(body, "Levelup", -875, "map-levelup");
         var levelAd = RewardKit.Button(level, "Ad", ButtonKind.Ad, "map-levelup-ad", LevelButton, "Ad");
         levelAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(0, -20));
         var levelGem = FatButton.Create(level, "Gem", ButtonKind.Gem, "3", LevelButton, "Gem");
@@ -99,7 +102,7 @@ internal static class EarningsPopup
 
     private static UiSlider Stars(SceneObject body)
     {
-        var row = Kit.Node(body, "Stars", new Vector2(700, 90)).At(new Vector2(0.5f, 1), new Vector2(30, -325));
+        var row = Kit.Node(body, "Stars", new Vector2(700, 90)).At(new Vector2(0.5f, 1), new Vector2(30, -265));
         var bar = ProgressBar.Create(row.Owner, "Gauge", new Vector2(620, 76), Palette.Sun);
         bar.Fill.Fill = FillMethod.Horizontal;
         bar.Slider.Owner.Get<UiRect>().At(new Vector2(1, 0.5f));
@@ -115,7 +118,7 @@ internal static class EarningsPopup
 
     private static (UiRect Box, Label Accumulated, Label Max, Label Levels, Label Rate) Earnings(SceneObject body)
     {
-        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 290), 46).At(new Vector2(0.5f, 1), new Vector2(0, -430));
+        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 290), 46).At(new Vector2(0.5f, 1), new Vector2(0, -370));
         box.OutlineColor = Panel.Edge;
         box.OutlineWidth = 6;
         var owner = box.Owner;

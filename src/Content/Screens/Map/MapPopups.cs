@@ -67,7 +67,7 @@ internal static class MapPopups
     }
 
     /// <summary>A popup over a veil of its own, hidden until opened.</summary>
-    public static (UiRect Root, PanelParts Panel, UiDimmer Dimmer) Modal(SceneObject canvas, string name, Vector2 size, Color band)
+    public static (UiRect Root, PanelParts Panel, UiDimmer Dimmer) Modal(SceneObject canvas, string name, Vector2 size, Color band, float drop = 40)
     {
         var root = Kit.Node(canvas, name);
         root.Stretch();
@@ -76,7 +76,7 @@ internal static class MapPopups
         var dimmer = shade.Owner.Attach(new UiDimmer { image = shade, alpha = Dimmer.Opacity });
         shade.Owner.Active = false;
         var panel = Panel.Create(root.Owner, "", size, band);
-        panel.Root.At(new Vector2(0.5f, 0.5f), new Vector2(0, -40));
+        panel.Root.At(new Vector2(0.5f, 0.5f), new Vector2(0, -drop));
         panel.Root.Owner.Active = false;
         return (root, panel, dimmer);
     }

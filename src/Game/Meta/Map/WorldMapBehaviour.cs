@@ -84,6 +84,15 @@ public sealed partial class WorldMapBehaviour : Component
 
     protected override void OnCreate() => GameInfo.PointTotal = 0;
 
+    // The map opens on the store the player came from, as near the middle of the window as the map's edges allow.
+    private void CentreOnCurrentStore()
+    {
+        if (cells.Find(cell => cell.stageCurrent.isState == StageState.YouAreHere) is not { } here)
+            return;
+        var goal = -here.Rect.AnchoredPosition;
+        worldmapContent.AnchoredPosition = worldmapContent.Owner.Parent?.Find<MapPan>() is { } pan ? pan.Clamp(goal) : goal;
+    }
+
     protected override void OnStart() => Run(Opening());
 
     private IEnumerable<Wait> Opening()
@@ -94,7 +103,11 @@ public sealed partial class WorldMapBehaviour : Component
         OfficeReddotCheck();
 
         if (GlobalData.I is not { worldmapSequence: true } data)
+        {
+            CentreOnCurrentStore();
             yield break;
+        }
+
         yield return Wait.EndOfFrame;
         if (cells.Find(cell => cell.stageCurrent.isState == StageState.YouAreHere) is not { } here)
             yield break;
