@@ -22,6 +22,7 @@ public static class GameContent
             [ThirdStore.SceneName] = () => StoreGameScene.Build(ThirdStore.Plan),
             [FourthStore.SceneName] = () => StoreGameScene.Build(FourthStore.Plan),
             [FifthStore.SceneName] = () => StoreGameScene.Build(FifthStore.Plan),
+            [Game.Framework.SceneNames.WorldMap] = Screens.Map.WorldMapScene.Build,
             [Game.Framework.SceneNames.Office] = Office.OfficeScene.Build,
         },
         Assets = DataAssets.Create(),

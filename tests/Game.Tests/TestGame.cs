@@ -20,19 +20,22 @@ public sealed class TestGame : ILogSink, IDisposable
     private readonly string startScene;
     private readonly Func<HostServices, HostServices>? services;
     private readonly Action<GlobalSetting>? settings;
+    private readonly TimeProvider wallTime;
 
     public TestGame(
         Dictionary<string, string>? tables = null,
         Dictionary<string, Func<IEnumerable<SceneObject>>>? scenes = null,
-        string systemLanguage = "en")
-        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage, null, null)
+        string systemLanguage = "en",
+        TimeProvider? wallTime = null)
+        : this(tables, new(scenes ?? []) { ["Empty"] = () => [] }, "Empty", systemLanguage, null, null, wallTime)
     {
     }
 
     private TestGame(
         Dictionary<string, string>? tables, Dictionary<string, Func<IEnumerable<SceneObject>>> scenes, string startScene, string systemLanguage,
-        Func<HostServices, HostServices>? services, Action<GlobalSetting>? settings)
+        Func<HostServices, HostServices>? services, Action<GlobalSetting>? settings, TimeProvider? wallTime)
     {
+        this.wallTime = wallTime ?? TimeProvider.System;
         texts = tables?.ToDictionary(table => $"Tables/{table.Key}.csv", table => table.Value) ?? [];
         this.scenes = scenes;
         this.startScene = startScene;
@@ -45,11 +48,12 @@ public sealed class TestGame : ILogSink, IDisposable
     /// <summary>
     /// The whole game, from its start scene, with every packaged scene, table and text. <paramref name="services"/> may
     /// put doubles of its own in place of the local services, and <paramref name="settings"/> change the build's settings,
-    /// at every start.
+    /// at every start, and <paramref name="wallTime"/> stand in for the machine's clock.
     /// </summary>
     public static TestGame Whole(
-        string systemLanguage = "en", Func<HostServices, HostServices>? services = null, Action<GlobalSetting>? settings = null) =>
-        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage, services, settings);
+        string systemLanguage = "en", Func<HostServices, HostServices>? services = null, Action<GlobalSetting>? settings = null,
+        TimeProvider? wallTime = null) =>
+        new(null, new(GameContent.Create().Scenes), GameContent.StartScene, systemLanguage, services, settings, wallTime);
 
     public Engine Engine { get; private set; }
 
@@ -157,7 +161,7 @@ public sealed class TestGame : ILogSink, IDisposable
                 ReadText = path => texts.TryGetValue(path, out var text) ? text : GameContent.ReadPackagedText(path),
             },
             Log = this,
-            WallTime = TimeProvider.System,
+            WallTime = wallTime,
             Seed = 1,
             Folder = new DataFolder(FolderPath),
             SystemLanguage = systemLanguage,

@@ -34,6 +34,7 @@ internal static class Screens
         .. EventScreens.All,
         .. StaffScreens.All,
         .. StandScreens.All,
+        .. MapScreens.All,
         .. StoreScreens.All,
         .. OfficeScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),

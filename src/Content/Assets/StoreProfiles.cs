@@ -22,6 +22,7 @@ public static class StoreProfiles
         {
             stageName = name,
             stageKey = $"STAGE{i + 1}",
+            stageicon = Screens.Map.MapModels.Dish(Screens.Map.WorldMapScene.Plots[i].Plan),
             curveRewards = Curve(PriceFactors[i]),
             curveStacks = Curve(PriceFactors[i] * MinutesBanked),
         }),

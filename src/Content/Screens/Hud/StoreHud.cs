@@ -133,6 +133,7 @@ public static class StoreHud
 
         Staff.StaffPopups.Attach(canvas.Owner, hub);
         map.OnClick += hub.SetMapAlarmOff;
+        Map.MapButton.Wire(map);
         shop.OnClick += () => hub.SetShopAlarmOnOff(false);
         skin.OnClick += () => hub.SetSkinAlarmOnOff(false);
         mission.OnClick += () => hub.OpenPopup_Mission(true);

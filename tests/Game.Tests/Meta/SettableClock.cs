@@ -1,0 +1,13 @@
+namespace SunnyPlatter.Game.Tests.Meta;
+
+/// <summary>A wall clock that stands still until a test moves it, forward or back; its local time is UTC.</summary>
+public sealed class SettableClock(DateTimeOffset now) : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = now;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Move(TimeSpan by) => Now += by;
+}
