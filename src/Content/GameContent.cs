@@ -22,6 +22,7 @@ public static class GameContent
             [ThirdStore.SceneName] = () => StoreGameScene.Build(ThirdStore.Plan),
             [FourthStore.SceneName] = () => StoreGameScene.Build(FourthStore.Plan),
             [FifthStore.SceneName] = () => StoreGameScene.Build(FifthStore.Plan),
+            [Game.Framework.SceneNames.Skin] = Screens.Skins.SkinScene.Build,
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

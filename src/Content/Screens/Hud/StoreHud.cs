@@ -135,6 +135,7 @@ public static class StoreHud
         map.OnClick += hub.SetMapAlarmOff;
         shop.OnClick += () => hub.SetShopAlarmOnOff(false);
         skin.OnClick += () => hub.SetSkinAlarmOnOff(false);
+        Shop.ShopButtons.Wire(shop, skin);
         mission.OnClick += () => hub.OpenPopup_Mission(true);
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;
