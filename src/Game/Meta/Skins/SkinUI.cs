@@ -149,6 +149,9 @@ public sealed class SkinUI : MonoSingleton<SkinUI>
 
     protected override void OnFrame()
     {
+        // A camera move or a lesson that ends under the screen lets the store go on; it must wait until the screen closes.
+        if (GameInfo.Instance is { IsPlaying: true } game)
+            game.state = GameState.Pause;
         if (scrollRect is null || (scrollRect.Velocity.Length() <= StillSpeed && isFirstScroll))
             return;
         var centred = GetCenteredItem();
