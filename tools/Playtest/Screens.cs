@@ -35,6 +35,7 @@ internal static class Screens
         .. StaffScreens.All,
         .. StandScreens.All,
         .. StoreScreens.All,
+        .. ShopScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

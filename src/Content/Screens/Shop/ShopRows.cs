@@ -29,7 +29,7 @@ public static class ShopRows
     {
         var (root, cell, body) = Row("Premium", "shop-premium", Palette.Gem);
         cell.productId = ShopGoods.PremiumPack;
-        var hero = Kit.Box(body, "Hero", Color.Clear, new Vector2(360, 480)).At(new Vector2(0, 1), new Vector2(20, -10));
+        var hero = Kit.Box(body, "Hero", Color.White, new Vector2(360, 480)).At(new Vector2(0, 1), new Vector2(20, -10));
         hero.Picture = new ModelPicture(() => Cast.Skin(1), Yaw: 200, Pitch: 8);
         hero.RaycastTarget = false;
         var goods = Kit.Node(body, "Goods", new Vector2(480, 480));

@@ -1,6 +1,9 @@
 namespace SunnyPlatter.Content.Screens.Skins;
 
-/// <summary>Pads a horizontal strip at both ends so that its first and last items can come to rest in the middle.</summary>
+/// <summary>
+/// Pads a horizontal strip at both ends: a strip wider than its window so that its first and last items can come to
+/// rest in the middle, one that fits so that it stands in the middle as a whole.
+/// </summary>
 public sealed class CentredEnds : Component
 {
     public required LayoutGroup layout;
@@ -9,7 +12,10 @@ public sealed class CentredEnds : Component
 
     protected override void OnLateFrame()
     {
-        var side = MathF.Max(0, (viewport.Size.X - itemWidth) / 2);
+        var count = layout.Owner.Children.Count(child => child.Active);
+        var row = (count * itemWidth) + (Math.Max(0, count - 1) * layout.Spacing);
+        var window = viewport.Size.X;
+        var side = MathF.Max(0, row + itemWidth > window ? (window - itemWidth) / 2 : (window - row) / 2);
         if (MathF.Abs(layout.Padding.Left - side) > 0.5f)
             layout.Padding = new Padding(side, side, 0, 0);
     }

@@ -10,14 +10,18 @@ namespace SunnyPlatter.Content.Screens.Skins;
 /// </summary>
 public static class SkinCard
 {
-    public static readonly Vector2 Size = new(400, 640);
+    public static readonly Vector2 Size = new(440, 680);
+
+    /// <summary>The scale of a card away from the middle of the strip.</summary>
+    public const float RestScale = 0.7f;
     private const float Radius = 48;
-    private static readonly Vector2 WideButton = new(340, 96);
-    private static readonly Vector2 HalfButton = new(164, 96);
+    private static readonly Vector2 WideButton = new(380, 100);
+    private static readonly Vector2 HalfButton = new(184, 100);
 
     public static SkinMenuItem Build()
     {
         var card = new SceneObject("SkinCard").Attach(new UiRect { SizeDelta = Size });
+        card.Owner.LocalScale = new Vector3(RestScale);
         var select = Kit.Box(card.Owner, "Worn", Palette.Sun, Size + new Vector2(28), Radius + 14);
         select.Softness = 12;
         select.RaycastTarget = false;
@@ -25,12 +29,12 @@ public static class SkinCard
         face.BottomColor = Palette.Cream;
         face.OutlineColor = Panel.Edge;
         face.OutlineWidth = 8;
-        var picture = Kit.Box(card.Owner, "Picture", Color.White, new Vector2(340, 360)).At(new Vector2(0.5f, 1), new Vector2(0, -20));
+        var picture = Kit.Box(card.Owner, "Picture", Color.White, new Vector2(380, 380)).At(new Vector2(0.5f, 1), new Vector2(0, -20));
         picture.RaycastTarget = false;
 
         var locked = Kit.Node(card.Owner, "Lock");
         locked.Stretch();
-        var veil = Kit.Box(locked.Owner, "Veil", Palette.Ink.WithAlpha(0.18f), new Vector2(340, 360), 36).At(new Vector2(0.5f, 1), new Vector2(0, -20));
+        var veil = Kit.Box(locked.Owner, "Veil", Palette.Ink.WithAlpha(0.18f), new Vector2(380, 380), 36).At(new Vector2(0.5f, 1), new Vector2(0, -20));
         veil.RaycastTarget = false;
         var lockIcon = Kit.Icon(locked.Owner, "Lock", new Vector2(96)).At(new Vector2(1, 1), new Vector2(-24, -24));
         lockIcon.RaycastTarget = false;

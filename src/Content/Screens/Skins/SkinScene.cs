@@ -15,12 +15,14 @@ public static class SkinScene
     /// <summary>Above the store's screens, below the shop.</summary>
     public const int SortOrder = 600;
 
-    private const float PreviewHalfHeight = 1.15f;
-    private const float StripHeight = 620;
+    private const float PreviewHalfHeight = 1.3f;
+    private const float StripHeight = 600;
+    private const float StripLift = 100;
     private static readonly Vector3 StageFarAway = new(0, -400, 0);
-    private static readonly Vector3 StandPlace = new(0, -0.92f, 6);
-    private static readonly Vector2 PreviewSize = new(900, 920);
-    private static readonly Vector2 LineSize = new(470, 84);
+    // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
+    private static readonly Vector3 StandPlace = new(0, -2.02f, 6);
+    private static readonly Vector2 PreviewSize = new(900, 720);
+    private static readonly Vector2 LineSize = new(470, 80);
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -31,14 +33,14 @@ public static class SkinScene
 
         var preview = Kit.Node(canvas.Owner, "Preview", PreviewSize);
         preview.Place(new Vector2(0.5f, 1), PreviewSize, new Vector2(0, -190));
-        var floor = Kit.Box(preview.Owner, "Floor", Palette.Teal.Darker(0.1f).WithAlpha(0.35f), new Vector2(520, 120), 60).At(new Vector2(0.5f, 0), new Vector2(0, 40));
+        var floor = Kit.Box(preview.Owner, "Floor", Palette.Teal.Darker(0.1f).WithAlpha(0.35f), new Vector2(360, 80), 40).At(new Vector2(0.5f, 0), new Vector2(0, 60));
         floor.Softness = 30;
         floor.RaycastTarget = false;
         preview.Owner.Attach(new Image { Picture = new LivePicture(stage, PreviewHalfHeight, Pitch: 10) });
         var swipe = preview.Owner.Attach(new SwipeRotateObject { targetObject = turntable });
 
         var name = Kit.OutlinedText(canvas.Owner, "Name", "", new Vector2(800, 120), 84, Palette.Teal.Darker(0.5f));
-        name.At(new Vector2(0.5f, 1), new Vector2(0, -1120));
+        name.At(new Vector2(0.5f, 1), new Vector2(0, -845));
         var lines = Abilities(canvas.Owner);
 
         var (view, content) = Strip(canvas.Owner);
@@ -80,13 +82,13 @@ public static class SkinScene
 
     private static List<SceneObject> Abilities(SceneObject canvas)
     {
-        var area = Kit.Node(canvas, "Abilities", new Vector2(980, 3 * (LineSize.Y + 14)));
-        area.Place(new Vector2(0.5f, 1), area.SizeDelta, new Vector2(0, -1250));
+        var area = Kit.Node(canvas, "Abilities", new Vector2(980, 3 * (LineSize.Y + 10)));
+        area.Place(new Vector2(0.5f, 1), area.SizeDelta, new Vector2(0, -950));
         var lines = new List<SceneObject>();
         for (var i = 0; i < 6; i++)
         {
             var line = Kit.Node(area.Owner, $"Ability{i + 1}", LineSize);
-            line.Place(new Vector2(i < 3 ? 0 : 1, 1), LineSize, new Vector2(i < 3 ? 10 : -10, -(i % 3) * (LineSize.Y + 14)));
+            line.Place(new Vector2(i < 3 ? 0 : 1, 1), LineSize, new Vector2(i < 3 ? 10 : -10, -(i % 3) * (LineSize.Y + 10)));
             var icons = Kit.Node(line.Owner, "Icons", new Vector2(LineSize.Y));
             icons.Place(new Vector2(0, 0.5f), icons.SizeDelta, new Vector2(8, 0));
             foreach (var icon in new[] { "Sneaker", "Plates", "Money" })
@@ -110,9 +112,9 @@ public static class SkinScene
         view.AnchorMax = new Vector2(1, 0);
         view.Pivot = new Vector2(0.5f, 0);
         view.SizeDelta = new Vector2(0, StripHeight);
-        view.AnchoredPosition = new Vector2(0, 30);
+        view.AnchoredPosition = new Vector2(0, StripLift);
         var content = Kit.Node(view.Owner, "Cards", new Vector2(0, StripHeight));
-        var layout = content.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = -60, FitContent = true, CrossAlignment = 0.5f });
+        var layout = content.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = -80, FitContent = true, CrossAlignment = 0.5f });
         view.Owner.Attach(new ScrollView { Content = content, Horizontal = true, Vertical = false });
         view.Owner.Attach(new ScrollRectEnsureVisible());
         view.Owner.Attach(new CentredEnds { layout = layout, viewport = view, itemWidth = SkinCard.Size.X });
