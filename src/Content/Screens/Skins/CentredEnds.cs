@@ -15,7 +15,7 @@ public sealed class CentredEnds : Component
         var count = layout.Owner.Children.Count(child => child.Active);
         var row = (count * itemWidth) + (Math.Max(0, count - 1) * layout.Spacing);
         var window = viewport.Size.X;
-        var side = MathF.Max(0, row + itemWidth > window ? (window - itemWidth) / 2 : (window - row) / 2);
+        var side = MathF.Max(0, row > window ? (window - itemWidth) / 2 : (window - row) / 2);
         if (MathF.Abs(layout.Padding.Left - side) > 0.5f)
             layout.Padding = new Padding(side, side, 0, 0);
     }

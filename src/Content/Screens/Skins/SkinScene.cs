@@ -15,12 +15,12 @@ public static class SkinScene
     /// <summary>Above the store's screens, below the shop.</summary>
     public const int SortOrder = 600;
 
-    private const float PreviewHalfHeight = 1.3f;
-    private const float StripHeight = 600;
-    private const float StripLift = 100;
+    private const float PreviewHalfHeight = 1.7f;
+    private const float StripHeight = 570;
+    private const float StripLift = 190;
     private static readonly Vector3 StageFarAway = new(0, -400, 0);
     // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
-    private static readonly Vector3 StandPlace = new(0, -2.02f, 6);
+    private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
     private static readonly Vector2 PreviewSize = new(900, 720);
     private static readonly Vector2 LineSize = new(470, 80);
 
@@ -33,14 +33,14 @@ public static class SkinScene
 
         var preview = Kit.Node(canvas.Owner, "Preview", PreviewSize);
         preview.Place(new Vector2(0.5f, 1), PreviewSize, new Vector2(0, -190));
-        var floor = Kit.Box(preview.Owner, "Floor", Palette.Teal.Darker(0.1f).WithAlpha(0.35f), new Vector2(360, 80), 40).At(new Vector2(0.5f, 0), new Vector2(0, 60));
+        var floor = Kit.Box(preview.Owner, "Floor", Palette.Teal.Darker(0.1f).WithAlpha(0.35f), new Vector2(360, 80), 40).At(new Vector2(0.5f, 0), new Vector2(0, 40));
         floor.Softness = 30;
         floor.RaycastTarget = false;
         preview.Owner.Attach(new Image { Picture = new LivePicture(stage, PreviewHalfHeight, Pitch: 10) });
         var swipe = preview.Owner.Attach(new SwipeRotateObject { targetObject = turntable });
 
         var name = Kit.OutlinedText(canvas.Owner, "Name", "", new Vector2(800, 120), 84, Palette.Teal.Darker(0.5f));
-        name.At(new Vector2(0.5f, 1), new Vector2(0, -845));
+        name.At(new Vector2(0.5f, 1), new Vector2(0, -790));
         var lines = Abilities(canvas.Owner);
 
         var (view, content) = Strip(canvas.Owner);
@@ -83,7 +83,7 @@ public static class SkinScene
     private static List<SceneObject> Abilities(SceneObject canvas)
     {
         var area = Kit.Node(canvas, "Abilities", new Vector2(980, 3 * (LineSize.Y + 10)));
-        area.Place(new Vector2(0.5f, 1), area.SizeDelta, new Vector2(0, -950));
+        area.Place(new Vector2(0.5f, 1), area.SizeDelta, new Vector2(0, -890));
         var lines = new List<SceneObject>();
         for (var i = 0; i < 6; i++)
         {
