@@ -16,8 +16,8 @@ public static class SkinScene
     public const int SortOrder = 600;
 
     private const float PreviewHalfHeight = 1.7f;
-    private const float StripHeight = 570;
-    private const float StripLift = 190;
+    private const float StripHeight = 700;
+    private const float StripLift = 100;
     private static readonly Vector3 StageFarAway = new(0, -400, 0);
     // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
     private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
