@@ -24,6 +24,7 @@ public static class GameContent
             [FifthStore.SceneName] = () => StoreGameScene.Build(FifthStore.Plan),
             [Game.Framework.SceneNames.WorldMap] = Screens.Map.WorldMapScene.Build,
             [Game.Framework.SceneNames.Office] = Office.OfficeScene.Build,
+            [Game.Framework.SceneNames.Skin] = Screens.Skins.SkinScene.Build,
         },
         Assets = DataAssets.Create(),
         Locales = BuildSettings.Locales,

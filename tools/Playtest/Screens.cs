@@ -37,6 +37,7 @@ internal static class Screens
         .. MapScreens.All,
         .. StoreScreens.All,
         .. OfficeScreens.All,
+        .. ShopScreens.All,
         new("quit", "the quit question is asked", IsConfirmOpen, Act: session => session.Press(Key.Escape), SettleSeconds: 0.6f),
         .. FrameworkStops.All,
     ];

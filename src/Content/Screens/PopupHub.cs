@@ -14,7 +14,7 @@ public static class PopupHub
     public static SceneObject Build()
     {
         var hub = new SceneObject("GlobalUi");
-        hub.Attach(new GlobalUi { popups = [Confirm(hub), Toasts(hub), SettingsPopup.Build(hub), CurrencyPopup.Build(hub)] });
+        hub.Attach(new GlobalUi { popups = [Confirm(hub), Toasts(hub), SettingsPopup.Build(hub), CurrencyPopup.Build(hub), Shop.ShopPopup.Build(hub)] });
         MessageBoxScreen.Build(hub);
         return hub;
     }

@@ -136,6 +136,7 @@ public static class StoreHud
         Map.MapButton.Wire(map);
         shop.OnClick += () => hub.SetShopAlarmOnOff(false);
         skin.OnClick += () => hub.SetSkinAlarmOnOff(false);
+        Shop.ShopButtons.Wire(shop, skin);
         mission.OnClick += () => hub.OpenPopup_Mission(true);
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;

@@ -55,6 +55,10 @@ public sealed partial class StagePrefab : Component
         AIManager.Instance?.Init();
         UIManager.Instance?.Init();
         Player.Instance.OnReady();
+
+        // Each store hands the player its uniform, which the skin screen then shows as owned.
+        if (GlobalData.I is { } data && !((int)data.skinflags).SkinHasAny([myPlayerSkin]))
+            data.Skins = myPlayerSkin;
     }
 
     /// <summary>Builds again every slot that the saved progress has reached.</summary>
