@@ -107,7 +107,7 @@ internal sealed class TextLayout(FontSet fonts)
                 return new Line(start, i, i + 1, x);
 
             var advance = piece.Glyph.Advance * size * piece.Share;
-            if (Rune.IsWhiteSpace(piece.Rune))
+            if (Rune.IsWhiteSpace(piece.Rune) && !IsNoBreakSpace(piece.Rune))
             {
                 candidate = new Line(start, i, i + 1, x);
                 x += advance;
@@ -167,6 +167,9 @@ internal sealed class TextLayout(FontSet fonts)
     }
 
     private static bool Among(string marks, Rune rune) => rune.IsBmp && marks.Contains((char)rune.Value, StringComparison.Ordinal);
+
+    // French sets its "!", "?" and ":" after a space that must not leave them alone at the start of a line.
+    private static bool IsNoBreakSpace(Rune rune) => rune.Value is 0x00A0 or 0x202F or 0x2007;
 
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 
