@@ -36,20 +36,23 @@ internal sealed class TextLayout(FontSet fonts)
         var least = MathF.Max(1, MathF.Min(text.MinFontPixels, text.FontPixels));
         List<Line> lines;
         Vector2 room;
+        bool fits;
         while (true)
         {
             // The outline and the thickening of a heavy weight reach past the glyphs' advances, so they need room too.
             room = Vector2.Max(Vector2.One, box - new Vector2(2 * Inset(text, size)));
             lines = Wrap(runes, size, text.Wrap ? room.X : float.PositiveInfinity);
             var height = lines.Sum(line => line.Height);
-            if ((height <= room.Y && lines.All(line => !line.IsCut && line.Width <= room.X + 0.5f)) || size <= least)
+            fits = height <= room.Y + 0.5f && lines.All(line => !line.IsCut && line.Width <= room.X + 0.5f);
+            if (fits || size <= least)
                 break;
             size = MathF.Max(least, size * ShrinkStep);
         }
 
         var laid = Place(runes, lines, text, room, size);
         var inset = (box - room) / 2;
-        return laid with { Glyphs = [.. laid.Glyphs.Select(glyph => glyph with { Pen = glyph.Pen + inset })] };
+        var missing = string.Concat(runes.Where(piece => piece.Glyph.IsMissing).Select(piece => piece.Rune.ToString()).Distinct());
+        return laid with { Glyphs = [.. laid.Glyphs.Select(glyph => glyph with { Pen = glyph.Pen + inset })], Fits = fits, MissingGlyphs = missing };
     }
 
     private static float Inset(UiText text, float size)
@@ -183,5 +186,5 @@ internal sealed class TextLayout(FontSet fonts)
 /// <summary>A glyph on its baseline, with a stroke that thickens a heavy weight.</summary>
 internal readonly record struct PlacedGlyph(SKTypeface Face, ushort Id, Vector2 Pen, float Pixels, Color? Colour, float Thickening);
 
-/// <summary>The glyphs of a text and the size it was set at.</summary>
-internal sealed record LaidText(IReadOnlyList<PlacedGlyph> Glyphs, float FontPixels);
+/// <summary>The glyphs of a text and the size it was set at; whether it fits its box, and the characters no face has.</summary>
+internal sealed record LaidText(IReadOnlyList<PlacedGlyph> Glyphs, float FontPixels, bool Fits = true, string MissingGlyphs = "");
