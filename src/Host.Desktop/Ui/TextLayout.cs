@@ -49,6 +49,8 @@ internal sealed class TextLayout(FontSet fonts)
             size = MathF.Max(least, size * ShrinkStep);
         }
 
+        if (fits && lines.Count > 1 && (int)text.Alignment % 3 == 1)
+            lines = Balanced(runes, lines, size, room.X);
         var laid = Place(runes, lines, text, room, size);
         var inset = (box - room) / 2;
         var missing = string.Concat(runes.Where(piece => piece.Glyph.IsMissing).Select(piece => piece.Rune.ToString()).Distinct());
@@ -93,6 +95,26 @@ internal sealed class TextLayout(FontSet fonts)
         }
 
         return lines;
+    }
+
+    // A centred text of several lines reads best with lines of like length, rather than a full one and a word or two
+    // left over: the narrowest width that needs no more lines.
+    private static List<Line> Balanced(List<Piece> pieces, List<Line> lines, float size, float width)
+    {
+        const int Halvings = 10;
+        var (narrow, wide) = (width / 2, width);
+        var best = lines;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Wrap(pieces, size, middle);
+            if (tried.Count <= lines.Count && tried.All(line => !line.IsCut && line.Width <= middle + 0.5f))
+                (best, wide) = (tried, middle);
+            else
+                narrow = middle;
+        }
+
+        return best;
     }
 
     /// <summary>

@@ -100,6 +100,20 @@ public sealed class FontSetTests
         }
     }
 
+    [Fact]
+    public void A_centred_text_of_two_lines_shares_its_characters_between_them_instead_of_leaving_one_alone()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        const string Guide = "お金の上を歩いて拾おう！";
+
+        var laid = layout.Lay(Text(Guide, 20, 20), new Vector2(11.5f * 20, 1000));
+        var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+
+        Assert.Equal(2, lines.Count);
+        Assert.InRange(lines[1], (Guide.Length / 2) - 1, (Guide.Length / 2) + 1);
+    }
+
     private static UiText Text(string text, float pixels, float least, float outline = 0) =>
         new(RichText.Parse(text), pixels, least, TextAlign.Center, FontWeight.Bold, outline > 0 ? Color.Black : Color.Clear, outline, Wrap: true);
 }
