@@ -49,7 +49,7 @@ internal sealed class TextLayout(FontSet fonts)
             size = MathF.Max(least, size * ShrinkStep);
         }
 
-        if (fits && lines.Count > 1 && (int)text.Alignment % 3 == 1)
+        if (fits && lines.Count > 1)
             lines = Balanced(runes, lines, size, room.X);
         var laid = Place(runes, lines, text, room, size);
         var inset = (box - room) / 2;
@@ -97,8 +97,8 @@ internal sealed class TextLayout(FontSet fonts)
         return lines;
     }
 
-    // A centred text of several lines reads best with lines of like length, rather than a full one and a word or two
-    // left over: the narrowest width that needs no more lines.
+    // A text of several lines reads best with lines of like length, rather than a full one and a word or two left
+    // over: the narrowest width that needs no more lines.
     private static List<Line> Balanced(List<Piece> pieces, List<Line> lines, float size, float width)
     {
         const int Halvings = 10;

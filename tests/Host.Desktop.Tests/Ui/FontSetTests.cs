@@ -101,7 +101,7 @@ public sealed class FontSetTests
     }
 
     [Fact]
-    public void A_centred_text_of_two_lines_shares_its_characters_between_them_instead_of_leaving_one_alone()
+    public void A_text_of_two_lines_shares_its_characters_between_them_instead_of_leaving_one_alone()
     {
         using var fonts = new FontSet("ja");
         var layout = new TextLayout(fonts);
