@@ -55,6 +55,7 @@ public sealed unsafe class DesktopGame : IDisposable
             Services = new Host.Services.HostServices { Addresses = new Services.SdlAddressOpener() },
         };
         Engine = new Engine(setup);
+        Engine.Strings.CanDraw = painter.CanDraw;
         Engine.Start();
     }
 
@@ -146,6 +147,9 @@ public sealed unsafe class DesktopGame : IDisposable
 
     /// <summary>How long the last frame took to run and to draw.</summary>
     public FrameTimes LastFrameTimes { get; private set; }
+
+    /// <summary>Labels drawn since the last call with a character no face has, or a text too long for its box.</summary>
+    public IReadOnlyList<string> TakeTextProblems() => painter.TakeTextProblems();
 
     /// <summary>The last frame's picture.</summary>
     public Screenshot Capture()

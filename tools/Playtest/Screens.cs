@@ -90,7 +90,7 @@ internal static class Screens
         var hud = session.Engine.Scenes.Find<UIManager>()!;
         hud.setMoney(12_450);
         hud.setJewel(18);
-        hud.OnGuideText("Carry the food to the counter");
+        hud.OnGuideText(Game.Core.Settings.Localizer.I.GetString("tutorial", "tuto07"));
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "Counter") is { } counter)
             hud.OnArrowUI(counter, new Vector3(0, 2.5f, 0), 1);
         if (session.Engine.Scenes.Objects.FirstOrDefault(thing => thing.Name == "FoodStock") is { } stock && hud.GetMaxUI() is { } full)

@@ -1,6 +1,9 @@
 namespace SunnyPlatter.Playtest;
 
-/// <summary>Plays from a new game through every listed screen and keeps a picture of each.</summary>
+/// <summary>
+/// Plays from a new game through every listed screen and keeps a picture of each; fails when a screen is not reached,
+/// or shows a label with a character no font draws or a text too long for its box.
+/// </summary>
 internal static class ShotsCommand
 {
     public static int Run(Options options)
@@ -9,6 +12,7 @@ internal static class ShotsCommand
         Directory.CreateDirectory(folder);
         using var session = new PlaySession(options);
         var missed = 0;
+        var badTexts = 0;
         foreach (var stop in Screens.All)
         {
             stop.Act?.Invoke(session);
@@ -20,11 +24,20 @@ internal static class ShotsCommand
             }
 
             session.Seconds(stop.SettleSeconds);
+
+            // Only the frame in the picture counts: a label may pass through a tight box while its popup opens.
+            session.Game.TakeTextProblems();
+            session.Frame();
             var path = Path.Combine(folder, $"{stop.Name}.png");
             session.Game.Capture().SavePng(path);
             Console.WriteLine(path);
+            foreach (var problem in session.Game.TakeTextProblems())
+            {
+                Console.Error.WriteLine($"{stop.Name}: {problem}");
+                badTexts++;
+            }
         }
 
-        return missed == 0 ? 0 : 1;
+        return missed == 0 && badTexts == 0 ? 0 : 1;
     }
 }

@@ -1,5 +1,6 @@
 using SunnyPlatter.Content.Ui;
 using SunnyPlatter.Game.Ui.Popups;
+using SunnyPlatter.Game.Ui.Widgets;
 
 namespace SunnyPlatter.Content.Screens;
 
@@ -31,7 +32,9 @@ public static class PopupHub
         var panel = Panel.Create(canvas.Owner, "", ConfirmSize, Palette.Sun);
         var text = Kit.Text(panel.Body.Owner, "Text", "", new Vector2(760, 300), 60).At(new Vector2(0.5f, 0.62f));
         text.Wrap = true;
-        var ok = FatButton.Create(panel.Body.Owner, "Ok", ButtonKind.Money, "OK", new Vector2(420, 150)).Rect.At(new Vector2(0.5f, 0.12f));
+        var okButton = FatButton.Create(panel.Body.Owner, "Ok", ButtonKind.Money, "", new Vector2(420, 150));
+        okButton.Label.Owner.Attach(new LocalizedLabel { label = okButton.Label, table = "ui", key = "ok" });
+        var ok = okButton.Rect.At(new Vector2(0.5f, 0.12f));
         panel.Root.Owner.Active = false;
 
         var popup = canvas.Owner.Attach(new UiPopup_Common

@@ -46,8 +46,12 @@ internal sealed class FontSet : IDisposable
         using var font = Font(face, 100);
         var id = font.GetGlyph(character.Value);
         var advance = font.GetGlyphWidths([id])[0] / 100;
-        return glyphs[(character, isBold)] = new Glyph(face, id, advance);
+        var isMissing = id == 0 && !Rune.IsWhiteSpace(character) && !Rune.IsControl(character);
+        return glyphs[(character, isBold)] = new Glyph(face, id, advance, isMissing);
     }
+
+    /// <summary>Whether some face of the system draws every character of the text.</summary>
+    public bool CanDraw(string text) => text.EnumerateRunes().All(character => !For(character, isBold: true).IsMissing);
 
     public static SKFont Font(SKTypeface face, float pixels) => new(face, pixels)
     {
@@ -112,5 +116,5 @@ internal sealed class FontSet : IDisposable
     }
 
     /// <summary>A character's glyph in a face, and how far it moves the pen at 1 pixel.</summary>
-    public readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+    public readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, bool IsMissing = false);
 }

@@ -36,20 +36,25 @@ internal sealed class TextLayout(FontSet fonts)
         var least = MathF.Max(1, MathF.Min(text.MinFontPixels, text.FontPixels));
         List<Line> lines;
         Vector2 room;
+        bool fits;
         while (true)
         {
             // The outline and the thickening of a heavy weight reach past the glyphs' advances, so they need room too.
             room = Vector2.Max(Vector2.One, box - new Vector2(2 * Inset(text, size)));
             lines = Wrap(runes, size, text.Wrap ? room.X : float.PositiveInfinity);
             var height = lines.Sum(line => line.Height);
-            if ((height <= room.Y && lines.All(line => !line.IsCut && line.Width <= room.X + 0.5f)) || size <= least)
+            fits = height <= room.Y + 0.5f && lines.All(line => !line.IsCut && line.Width <= room.X + 0.5f);
+            if (fits || size <= least)
                 break;
             size = MathF.Max(least, size * ShrinkStep);
         }
 
+        if (fits && lines.Count > 1)
+            lines = Balanced(runes, lines, size, room.X);
         var laid = Place(runes, lines, text, room, size);
         var inset = (box - room) / 2;
-        return laid with { Glyphs = [.. laid.Glyphs.Select(glyph => glyph with { Pen = glyph.Pen + inset })] };
+        var missing = string.Concat(runes.Where(piece => piece.Glyph.IsMissing).Select(piece => piece.Rune.ToString()).Distinct());
+        return laid with { Glyphs = [.. laid.Glyphs.Select(glyph => glyph with { Pen = glyph.Pen + inset })], Fits = fits, MissingGlyphs = missing };
     }
 
     private static float Inset(UiText text, float size)
@@ -92,6 +97,26 @@ internal sealed class TextLayout(FontSet fonts)
         return lines;
     }
 
+    // A text of several lines reads best with lines of like length, rather than a full one and a word or two left
+    // over: the narrowest width that needs no more lines.
+    private static List<Line> Balanced(List<Piece> pieces, List<Line> lines, float size, float width)
+    {
+        const int Halvings = 10;
+        var (narrow, wide) = (width / 2, width);
+        var best = lines;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Wrap(pieces, size, middle);
+            if (tried.Count <= lines.Count && tried.All(line => !line.IsCut && line.Width <= middle + 0.5f))
+                (best, wide) = (tried, middle);
+            else
+                narrow = middle;
+        }
+
+        return best;
+    }
+
     /// <summary>
     /// The end of the line that starts at <paramref name="start"/>, where the next begins, its width, and whether a word
     /// had to be cut because it is wider than the box.
@@ -107,7 +132,7 @@ internal sealed class TextLayout(FontSet fonts)
                 return new Line(start, i, i + 1, x);
 
             var advance = piece.Glyph.Advance * size * piece.Share;
-            if (Rune.IsWhiteSpace(piece.Rune))
+            if (Rune.IsWhiteSpace(piece.Rune) && !IsNoBreakSpace(piece.Rune))
             {
                 candidate = new Line(start, i, i + 1, x);
                 x += advance;
@@ -168,6 +193,9 @@ internal sealed class TextLayout(FontSet fonts)
 
     private static bool Among(string marks, Rune rune) => rune.IsBmp && marks.Contains((char)rune.Value, StringComparison.Ordinal);
 
+    // French sets its "!", "?" and ":" after a space that must not leave them alone at the start of a line.
+    private static bool IsNoBreakSpace(Rune rune) => rune.Value is 0x00A0 or 0x202F or 0x2007;
+
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private readonly record struct Piece(Rune Rune, FontSet.Glyph Glyph, float Share, Color? Colour, bool Heavy);
@@ -180,5 +208,5 @@ internal sealed class TextLayout(FontSet fonts)
 /// <summary>A glyph on its baseline, with a stroke that thickens a heavy weight.</summary>
 internal readonly record struct PlacedGlyph(SKTypeface Face, ushort Id, Vector2 Pen, float Pixels, Color? Colour, float Thickening);
 
-/// <summary>The glyphs of a text and the size it was set at.</summary>
-internal sealed record LaidText(IReadOnlyList<PlacedGlyph> Glyphs, float FontPixels);
+/// <summary>The glyphs of a text and the size it was set at; whether it fits its box, and the characters no face has.</summary>
+internal sealed record LaidText(IReadOnlyList<PlacedGlyph> Glyphs, float FontPixels, bool Fits = true, string MissingGlyphs = "");

@@ -15,6 +15,7 @@ internal sealed class UiPainter : IDisposable
     private FontSet fonts = new();
     private TextLayout layout;
     private string language = "en";
+    private readonly HashSet<string> textProblems = [];
 
     public UiPainter(GL gl, IPictureRenderer pictures)
     {
@@ -25,6 +26,20 @@ internal sealed class UiPainter : IDisposable
         layout = new TextLayout(fonts);
         icons = new IconTextures(gl);
     }
+
+    /// <summary>
+    /// Labels painted since the last call whose text had a character that no face draws, or did not fit its box even at
+    /// its least size; each named by its path, once.
+    /// </summary>
+    public IReadOnlyList<string> TakeTextProblems()
+    {
+        var problems = textProblems.Order(StringComparer.Ordinal).ToList();
+        textProblems.Clear();
+        return problems;
+    }
+
+    /// <summary>Whether the faces of the system draw every character of a text.</summary>
+    public bool CanDraw(string text) => fonts.CanDraw(text);
 
     /// <summary>Paints into the bound framebuffer of this size.</summary>
     public void Paint(Engine engine, int pixelWidth, int pixelHeight)
@@ -120,6 +135,8 @@ internal sealed class UiPainter : IDisposable
             return;
 
         var laid = layout.Lay(text, quad.LayoutPixels);
+        if (quad.Label is { } label && (!laid.Fits || laid.MissingGlyphs.Length > 0))
+            Report(label, laid);
         var alongX = quad.EdgeX / quad.LayoutPixels.X;
         var alongY = quad.EdgeY / quad.LayoutPixels.Y;
         var isUpright = Vector2.DistanceSquared(alongX, Vector2.UnitX) < 1e-6f && Vector2.DistanceSquared(alongY, Vector2.UnitY) < 1e-6f;
@@ -127,6 +144,15 @@ internal sealed class UiPainter : IDisposable
         if (outline > 0 && text.OutlineColor.A > 0)
             PaintGlyphs(quad, laid, text.OutlineColor, outline, alongX, alongY, isUpright, keepColours: false);
         PaintGlyphs(quad, laid, quad.Color, 0, alongX, alongY, isUpright, keepColours: true);
+    }
+
+    private void Report(Label label, LaidText laid)
+    {
+        var shown = string.Concat(label.Spans.Select(span => span.Text)).ReplaceLineEndings(" ");
+        if (laid.MissingGlyphs.Length > 0)
+            textProblems.Add($"{label.Owner.Path}: no glyph for \"{laid.MissingGlyphs}\" in \"{shown}\" ({language})");
+        if (!laid.Fits)
+            textProblems.Add($"{label.Owner.Path}: \"{shown}\" does not fit ({language})");
     }
 
     private void PaintGlyphs(in UiQuad quad, LaidText laid, Color colour, float outline, Vector2 alongX, Vector2 alongY, bool isUpright, bool keepColours)

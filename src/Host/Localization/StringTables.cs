@@ -30,6 +30,9 @@ public sealed class StringTables
 
     public IReadOnlyList<Locale> Locales { get; }
 
+    /// <summary>Whether the screen's faces draw every character of a text; null when nothing is drawn.</summary>
+    public Func<string, bool>? CanDraw { get; set; }
+
     /// <summary>The culture name of the player's system, such as "de-DE" or "zh-Hant-TW".</summary>
     public string SystemLanguage { get; }
 

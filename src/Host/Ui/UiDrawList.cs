@@ -80,6 +80,9 @@ public readonly record struct UiQuad
 
     public UiText? Text { get; init; }
 
+    /// <summary>The label a text quad comes from, to name it when its text cannot be drawn as it should.</summary>
+    public Label? Label { get; init; }
+
     /// <summary>The size of the rectangle in pixels, along its own edges.</summary>
     public Vector2 PixelSize => new(EdgeX.Length(), EdgeY.Length());
 }

@@ -149,6 +149,7 @@ public sealed partial class UiSystem
         Clip = state.Clip,
         Color = Faded(label.Color, state.Alpha),
         IsGrey = state.IsGrey,
+        Label = label,
         Text = new UiText(
             label.Spans,
             label.FontSize * scale,

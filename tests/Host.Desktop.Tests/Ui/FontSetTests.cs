@@ -67,6 +67,53 @@ public sealed class FontSetTests
         }
     }
 
+    [Fact]
+    public void A_text_says_whether_it_fits_and_which_of_its_characters_no_face_draws()
+    {
+        using var fonts = new FontSet();
+        var layout = new TextLayout(fonts);
+        const string Unassigned = "\U000E0FFF";
+
+        var fits = layout.Lay(Text("Settings", 40, 12), new Vector2(300, 60));
+        var tooLong = layout.Lay(Text(string.Join(' ', Enumerable.Repeat("Cooking speed", 20)), 40, 12), new Vector2(200, 60));
+        var missing = layout.Lay(Text("Go" + Unassigned, 40, 12), new Vector2(300, 60));
+
+        Assert.True(fits.Fits);
+        Assert.Empty(fits.MissingGlyphs);
+        Assert.False(tooLong.Fits);
+        Assert.Equal(Unassigned, missing.MissingGlyphs);
+        Assert.True(fonts.CanDraw("日本語 한국어 Français"));
+        Assert.False(fonts.CanDraw(Unassigned));
+    }
+
+    [Fact]
+    public void A_no_break_space_keeps_a_french_exclamation_mark_on_its_word_line()
+    {
+        using var fonts = new FontSet("fr");
+        var layout = new TextLayout(fonts);
+
+        foreach (var width in Enumerable.Range(4, 10).Select(step => step * 30f))
+        {
+            var laid = layout.Lay(Text("Construis une table pour tes clients\u00a0!", 20, 20), new Vector2(width, 1000));
+            var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+            Assert.NotEqual(1, lines[^1]);
+        }
+    }
+
+    [Fact]
+    public void A_text_of_two_lines_shares_its_characters_between_them_instead_of_leaving_one_alone()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        const string Guide = "お金の上を歩いて拾おう！";
+
+        var laid = layout.Lay(Text(Guide, 20, 20), new Vector2(11.5f * 20, 1000));
+        var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+
+        Assert.Equal(2, lines.Count);
+        Assert.InRange(lines[1], (Guide.Length / 2) - 1, (Guide.Length / 2) + 1);
+    }
+
     private static UiText Text(string text, float pixels, float least, float outline = 0) =>
         new(RichText.Parse(text), pixels, least, TextAlign.Center, FontWeight.Bold, outline > 0 ? Color.Black : Color.Clear, outline, Wrap: true);
 }

@@ -27,7 +27,8 @@ public static class BannerStrip
 
         var tag = Kit.Box(strip.Owner, "Tag", FatButton.Blue, new Vector2(130, 60), 30).At(new Vector2(0, 0.5f), new Vector2(30, 0));
         tag.RaycastTarget = false;
-        Kit.OutlinedText(tag.Owner, "TagText", "TIP", new Vector2(110, 50), 36, FatButton.Blue.Darker(0.45f));
+        var tagText = Kit.OutlinedText(tag.Owner, "TagText", "", new Vector2(110, 50), 36, FatButton.Blue.Darker(0.45f));
+        tagText.Owner.Attach(new LocalizedLabel { label = tagText, table = "system", key = "adcard-tag" });
 
         var text = Kit.Text(strip.Owner, "Text", "", Vector2.Zero, 38);
         text.Owner.Get<UiRect>().Stretch(190, 30, 10, 14);

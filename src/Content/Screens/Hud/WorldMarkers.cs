@@ -55,7 +55,7 @@ public static class WorldMarkers
         return root.Attach(new CounterOrderUI { noRoomObj = noRoom, orderObj = order, order_checkout = checkout, order_good = good });
     }
 
-    public static PoolBehaviour MaxBadge() => Badge("MAX", Palette.Tomato);
+    public static PoolBehaviour MaxBadge() => Badge("MAX", Palette.Tomato, "max");
 
     public static PoolBehaviour DoubleBadge() => Badge("x2", Palette.Money);
 
@@ -92,10 +92,14 @@ public static class WorldMarkers
         return bubble.Owner;
     }
 
-    private static PoolBehaviour Badge(string text, Color colour)
+    // A badge with a key shows that text in the player's language; one without shows its name, a figure like "x2".
+    private static PoolBehaviour Badge(string text, Color colour, string? key = null)
     {
         var root = Hanging(text, BadgeSize);
-        Kit.OutlinedText(root, "Text", text, BadgeSize, 88, colour.Darker(0.35f)).Color = Palette.Sun.Lighter(0.3f);
+        var label = Kit.OutlinedText(root, "Text", key is null ? text : "", BadgeSize, 88, colour.Darker(0.35f));
+        label.Color = Palette.Sun.Lighter(0.3f);
+        if (key is not null)
+            label.Owner.Attach(new LocalizedLabel { label = label, table = "ui", key = key });
         return root.Attach(new PoolBehaviour());
     }
 }

@@ -3,6 +3,7 @@ namespace SunnyPlatter.Game.Core.Events;
 public sealed partial class GlobalEvent
 {
     private const int LastStore = 5;
+    private const float ClearedToastSeconds = 4;
 
     /// <summary>Marks a store as cleared, once: a toast, the world-map alarm, and in the second store its gem notice.</summary>
     public void StageClear(string stageName)
@@ -10,6 +11,7 @@ public sealed partial class GlobalEvent
         if (GlobalData.I is not { } data || data.stageProfilesCleared.Contains(stageName))
             return;
 
+        GlobalUi.I?.OpenToast(Localizer.I.GetString("game", "stageclear"), ClearedToastSeconds);
         data.stageProfilesCleared.Add(stageName);
         data.Save();
 

@@ -6,6 +6,7 @@ namespace SunnyPlatter.Game.Core.Settings;
 public sealed class Localizer : BehaviourSingleton<Localizer>
 {
     private const int English = (int)Languagemode.ENGLISH;
+    private const float NoFontToastSeconds = 5;
 
     private static readonly string[] LanguageNames = ["简体中文", "中國傳統的", "English", "Français", "Deutsch", "日本語", "한국어", "Português", "Español"];
 
@@ -98,6 +99,8 @@ public sealed class Localizer : BehaviourSingleton<Localizer>
         {
             var index = language == (int)Languagemode.NONE ? SystemLanguageIndex() : getlanguageindex(language);
             Engine.Strings.Selected = Engine.Strings.Locales[index];
+            if (!KeepDrawable())
+                index = English;
             if (GlobalSetting.I is { } settings)
                 settings.Language = (Languagemode)index;
         }
@@ -109,7 +112,31 @@ public sealed class Localizer : BehaviourSingleton<Localizer>
         oncomplete?.Invoke();
     }
 
+    /// <summary>
+    /// Falls back to English when no font of the system draws the selected language, rather than show boxes, and says
+    /// so in English. False when it fell back.
+    /// </summary>
+    public bool KeepDrawable()
+    {
+        var selected = Engine.Strings.Selected;
+        var index = Engine.Strings.Locales.ToList().IndexOf(selected);
+        if (index == English || Engine.Strings.CanDraw is not { } canDraw || canDraw(GetLanguageTableName(index)))
+            return true;
+
+        Log.Warning($"No font of this system draws {selected.DisplayName}; the game shows English instead.");
+        Engine.Strings.Selected = Engine.Strings.Locales[English];
+        Run(SayNoFont(selected.DisplayName));
+        return false;
+    }
+
     protected override void OnInitialized() { }
+
+    // The toast waits a frame, so that a fall-back at start-up finds the screens it shows on.
+    private IEnumerable<Wait> SayNoFont(string language)
+    {
+        yield return Wait.NextFrame;
+        GlobalUi.I.OpenToast(GetString("system", "nofont", language), NoFontToastSeconds);
+    }
 
     private int SystemLanguageIndex()
     {

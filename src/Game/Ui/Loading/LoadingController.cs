@@ -49,6 +49,8 @@ public sealed partial class LoadingController : Component
     protected override void OnCreate()
     {
         GlobalSetting.I?.Load(() => Localizer.I.ChangeLocale((int)GlobalSetting.I.language, ShowLoading));
+        if (!Localizer.I.KeepDrawable())
+            ShowLoading();
         GlobalData.I?.Load();
         MissionData.I?.Load();
     }
