@@ -11,12 +11,7 @@ public sealed partial class LanguageTableTests
     private const string English = "en";
 
     // Keys whose screens are still being built; each leaves this list when its screen names it.
-    private static readonly HashSet<string> AwaitingScreens =
-    [
-        "ui/adsfree", "ui/gems", "ui/money", "ui/hq-money", "ui/openonstage", "ui/premiumskin", "ui/purchasefailure",
-        "ui/purchasegoods?", "ui/purchasesuccess", "ui/timer-cart", "ui/timer-roller", "system/earning-empty",
-        "system/earning-level-max", "system/earning-level-up",
-    ];
+    private static readonly HashSet<string> AwaitingScreens = ["ui/timer-cart", "ui/timer-roller"];
 
     private static readonly string[] SourceFolders = ["src/Game", "src/Content"];
 
