@@ -85,7 +85,7 @@ public static class SignModels
     /// <summary>Lifts the card over the head of the avatar that comes near the plate, so that the card never hides it.</summary>
     private sealed class CardLift : Component
     {
-        private const float Lifted = 3.1f;
+        private const float Lifted = 4.2f;
         private const float Reach = 1.6f;
         private const float Rise = 9;
 
