@@ -49,15 +49,9 @@ public static class StaffPopups
             arrow = arrow,
             tutoFx = glow,
         });
-        speed.Money.OnClick += popup.OnSpeed_Money;
-        speed.Ad.OnClick += popup.OnSpeed_Ad;
-        speed.Gem.OnClick += popup.OnSpeed_Jewel;
-        stack.Money.OnClick += popup.OnStack_Money;
-        stack.Ad.OnClick += popup.OnStack_Ad;
-        stack.Gem.OnClick += popup.OnStack_Jewel;
-        employ.Money.OnClick += popup.OnEmploy_Money;
-        employ.Ad.OnClick += popup.OnEmploy_Ad;
-        employ.Gem.OnClick += popup.OnEmploy_Jewel;
+        speed.OnBuy(popup.OnSpeed_Money, popup.OnSpeed_Ad, popup.OnSpeed_Jewel);
+        stack.OnBuy(popup.OnStack_Money, popup.OnStack_Ad, popup.OnStack_Jewel);
+        employ.OnBuy(popup.OnEmploy_Money, popup.OnEmploy_Ad, popup.OnEmploy_Jewel);
         if (panel.Close is { } close)
             close.OnClick += popup.OnClose;
         root.Active = false;
@@ -89,15 +83,9 @@ public static class StaffPopups
             moneyBtn_jewel = money.Gem,
             moneyBars = money.Pips,
         });
-        speed.Money.OnClick += popup.OnSpeed_Money;
-        speed.Ad.OnClick += popup.OnSpeed_Ad;
-        speed.Gem.OnClick += popup.OnSpeed_Jewel;
-        stack.Money.OnClick += popup.OnStack_Money;
-        stack.Ad.OnClick += popup.OnStack_Ad;
-        stack.Gem.OnClick += popup.OnStack_Jewel;
-        money.Money.OnClick += popup.OnMoney_Money;
-        money.Ad.OnClick += popup.OnMoney_ad;
-        money.Gem.OnClick += popup.OnMoney_Jewel;
+        speed.OnBuy(popup.OnSpeed_Money, popup.OnSpeed_Ad, popup.OnSpeed_Jewel);
+        stack.OnBuy(popup.OnStack_Money, popup.OnStack_Ad, popup.OnStack_Jewel);
+        money.OnBuy(popup.OnMoney_Money, popup.OnMoney_ad, popup.OnMoney_Jewel);
         if (panel.Close is { } close)
             close.OnClick += popup.OnClose;
         root.Active = false;

@@ -5,7 +5,16 @@ using SunnyPlatter.Game.Ui.Widgets;
 namespace SunnyPlatter.Content.Screens.Staff;
 
 /// <summary>One row of an upgrade popup: what it raises, its level pips, and its three ways to pay.</summary>
-public sealed record UpgradeRowParts(UiRect Root, Button Money, Button Ad, Button Gem, List<SceneObject> Pips);
+public sealed record UpgradeRowParts(UiRect Root, Button Money, Button Ad, Button Gem, List<SceneObject> Pips)
+{
+    /// <summary>Hands the row's three ways of paying to what each buys.</summary>
+    public void OnBuy(Action money, Action ad, Action gem)
+    {
+        Money.OnClick += money;
+        Ad.OnClick += ad;
+        Gem.OnClick += gem;
+    }
+}
 
 /// <summary>The panel and rows that the hiring and training popups are made of.</summary>
 public static class UpgradeRows
