@@ -44,6 +44,22 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Whether the body's circle, moved to <paramref name="middle"/>, would overlap no solid it meets.</summary>
+    public bool IsClear(Collider circle, Vector2 middle)
+    {
+        var radius = circle.Shape.Radius;
+        var there = GroundShape.Circle(middle, radius);
+        foreach (var solid in colliders)
+        {
+            if (solid.IsTrigger || solid == circle || !Layers.Meet(circle.Layer, solid.Layer) || AreKin(circle.Owner, solid.Owner))
+                continue;
+            if (solid.Shape.Overlaps(there))
+                return false;
+        }
+
+        return true;
+    }
+
     private Vector2 PushClear(Collider circle, Vector2 middle, float radius)
     {
         for (var round = 0; round < PushRounds; round++)

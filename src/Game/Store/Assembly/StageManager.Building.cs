@@ -1,4 +1,5 @@
 using SunnyPlatter.Game.Store.Scheduling;
+using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Signs;
 using SunnyPlatter.Game.Store.Stations;
 
@@ -13,6 +14,7 @@ public sealed partial class StageManager
     private const float SignRestScale = 0.95f;
     private const int NormalArrow = 1;
     private const float SignFocusSeconds = 1.5f;
+    private const float StepClearMargin = 0.05f;
     // The arrow hangs over a sign on the floor with its tip just above the sign's price plate.
     private static readonly Vector3 SignArrowOffset = new(-0.1f, 0.9f, 0);
 
@@ -43,8 +45,41 @@ public sealed partial class StageManager
             {
                 GimmickInit();
                 callback?.Invoke();
+                StepClearOf(station);
             })
             .At(EffectEnd, () => effect?.Despawn());
+    }
+
+    // The avatar stood on the sign, so the new station rises round it. Left alone it would be pushed to the nearest
+    // edge, often into the gap behind the station where nobody sees it; it steps out towards the camera instead, or to
+    // a side when the front is taken.
+    private void StepClearOf(Equipment station)
+    {
+        if (Player.Instance is not { } avatar || avatar.Owner.Find<CircleCollider>() is not { IsTrigger: false } feet)
+            return;
+        var body = avatar.Owner;
+        foreach (var solid in station.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>()))
+        {
+            if (solid is not { Enabled: true, IsTrigger: false } || !solid.Shape.Overlaps(feet.Shape))
+                continue;
+            var (min, max) = solid.Shape.Bounds;
+            var middle = feet.Shape.Center;
+            var clearance = feet.Shape.Radius + StepClearMargin;
+            ReadOnlySpan<Vector2> ways =
+            [
+                middle with { Y = min.Y - clearance },
+                middle with { X = min.X - clearance },
+                middle with { X = max.X + clearance },
+            ];
+            foreach (var way in ways)
+            {
+                if (!Engine.Physics.IsClear(feet, way))
+                    continue;
+                var step = way - middle;
+                body.Position += new Vector3(step.X, 0, step.Y);
+                break;
+            }
+        }
     }
 
     /// <summary>Builds the slot of that type once its sign is paid; the door plays its own celebration.</summary>
