@@ -6,6 +6,10 @@ namespace SunnyPlatter.Host.Input;
 public sealed class InputState
 {
     private readonly HashSet<Key> held = [];
+
+    // Keys that went down and up between two frames: they count as held for one frame, so that a short tap on a slow
+    // frame still steers, and are let go at the start of the next.
+    private readonly HashSet<Key> tapped = [];
     private List<InputEvent> posted = [];
     private List<InputEvent> events = [];
 
@@ -30,6 +34,8 @@ public sealed class InputState
         (events, posted) = (posted, events);
         posted.Clear();
         WasPointerPressed = false;
+        held.ExceptWith(tapped);
+        tapped.Clear();
         foreach (var input in events)
             Apply(input);
     }
@@ -49,6 +55,10 @@ public sealed class InputState
                 break;
             case InputKind.KeyDown:
                 held.Add(input.Key);
+                tapped.Remove(input.Key);
+                break;
+            case InputKind.KeyUp when WasPressed(input.Key):
+                tapped.Add(input.Key);
                 break;
             case InputKind.KeyUp:
                 held.Remove(input.Key);

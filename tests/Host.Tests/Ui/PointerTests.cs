@@ -52,6 +52,18 @@ public sealed class PointerTests
         ui.Test.Engine.Frame(Clock.PhysicsStepSeconds);
         Assert.Equal([Vector2.Normalize(new Vector2(-1, 1))], steps.Seen);
         Assert.Equal(1, joystick.Magnitude);
+        ui.Engine.Input.Post(InputEvent.KeyUp(Key.A));
+        ui.Engine.Input.Post(InputEvent.KeyUp(Key.Up));
+        ui.Test.Engine.Frame(Clock.PhysicsStepSeconds);
+        Assert.Equal(0, joystick.Magnitude);
+
+        // On a slow frame a tap can go down and up before the frame starts: it still steers for that one frame.
+        steps.Seen.Clear();
+        ui.Engine.Input.Post(InputEvent.KeyDown(Key.D));
+        ui.Engine.Input.Post(InputEvent.KeyUp(Key.D));
+        ui.Test.Engine.Frame(Clock.PhysicsStepSeconds);
+        ui.Test.Engine.Frame(Clock.PhysicsStepSeconds);
+        Assert.Equal([Vector2.UnitX, Vector2.Zero], steps.Seen);
     }
 
     private sealed class StickReader : Component
