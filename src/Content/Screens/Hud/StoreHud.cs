@@ -20,6 +20,9 @@ public static class StoreHud
     private static readonly Vector2 GuideSize = new(640, 180);
     private static readonly Vector2 NoticeSize = new(760, 130);
     private static readonly Vector2 TimerSize = new(330, 76);
+
+    // Room for the hint on two lines in the wordier languages.
+    private static readonly Vector2 CompassHintSize = new(380, 120);
     private static readonly Vector2 TimerCaptionSize = new(300, 76);
 
     public static SceneObject Build()
@@ -53,9 +56,9 @@ public static class StoreHud
         var compass = HudKit.IconButton(right, "Compass", "Compass", Palette.Cream.Darker(0.1f), SmallButton);
         compass.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -(SmallButton + ColumnGap));
         compass.Owner.Active = false;
-        var speech = HudKit.Banner(compass.Owner, "Speech", new Vector2(300, 100), 44);
+        var speech = HudKit.Banner(compass.Owner, "Speech", CompassHintSize, 44);
         speech.Owner.Attach(new LocalizedLabel { label = speech, table = "ui", key = "compass-hint" });
-        speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(300, 100), new Vector2(-320, 0));
+        speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), CompassHintSize, new Vector2(-CompassHintSize.X - 20, 0));
         speech.Owner.Parent!.Active = false;
 
         var roller = Timer(hud, "TimerRoller", 0, "timer-roller");
