@@ -12,7 +12,8 @@ internal readonly record struct NamedKey(string Key, string Where);
 /// <summary>The text keys that the game's scenes and lessons name, found by building them rather than by reading their source.</summary>
 internal static class GameTextKeys
 {
-    // The guides the first store's lessons show; the later stores show none.
+    // The guides the first store's lessons show; the later stores show none. A guide shown but missing here still fails
+    // the lessons' own tests, since a key that no table has is logged as an error.
     public static readonly int[] Guides = [.. Enumerable.Range(1, 18), 24, 25, 26];
 
     /// <summary>
