@@ -4,6 +4,7 @@ using SunnyPlatter.Content;
 using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
+using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Game.Ui.Widgets;
 using SunnyPlatter.Host.Desktop.Ui;
 using SunnyPlatter.Host.Storage;
@@ -106,9 +107,14 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
             });
             engine.Start();
             var rows = new[] { MissionRow.Build().Owner, SkinCard.Build().Owner };
-            Labels = [.. game.Scenes.Values.SelectMany(build => build()).Concat(rows).SelectMany(root => root.Tree())
-                .SelectMany(node => node.Components.OfType<LocalizedLabel>())
-                .Select(localized => (localized.label, $"{localized.table}/{localized.key}"))];
+            var roots = game.Scenes.Values.SelectMany(build => build()).Concat(rows).ToList();
+            var named = roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components.OfType<LocalizedLabel>())
+                .Select(localized => (localized.label, $"{localized.table}/{localized.key}"));
+
+            // The lessons write their guides into the store's guide banner themselves.
+            var guide = roots.SelectMany(root => root.Tree()).Select(node => node.Find<UIManager>()).First(hud => hud?.GuideTxt is not null)!.GuideTxt!;
+            var guides = Texts("en").Keys.Where(key => key.StartsWith("tutorial/", StringComparison.Ordinal)).Select(key => (guide, key));
+            Labels = [.. named, .. guides];
         }
 
         public IReadOnlyList<(Label Label, string Key)> Labels { get; }
