@@ -4,6 +4,7 @@ using SunnyPlatter.Content;
 using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
+using SunnyPlatter.Game.Services.Ads;
 using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Game.Ui.Widgets;
 using SunnyPlatter.Host.Desktop.Ui;
@@ -91,6 +92,8 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
     /// </summary>
     public sealed class SceneLabels : ILogSink, IDisposable
     {
+        private static readonly string[] CountdownKeys = ["adcard-closable", "adcard-reward-in", "adcard-reward-done"];
+
         private readonly string folder = Directory.CreateTempSubdirectory("sunny-fit-").FullName;
         private readonly Engine engine;
 
@@ -114,7 +117,12 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
             // The lessons write their guides into the store's guide banner themselves.
             var guide = roots.SelectMany(root => root.Tree()).Select(node => node.Find<UIManager>()).First(hud => hud?.GuideTxt is not null)!.GuideTxt!;
             var guides = Texts("en").Keys.Where(key => key.StartsWith("tutorial/", StringComparison.Ordinal)).Select(key => (guide, key));
-            Labels = [.. named, .. guides];
+
+            // The house card writes its tips, and counts down with the words of the system table.
+            var cards = roots.SelectMany(root => root.Tree()).Select(node => node.Find<AdCard>()).OfType<AdCard>().SelectMany(card =>
+                card.tips.SelectMany(tip => new[] { (card.title, $"system/{tip.TitleKey}"), (card.body, $"system/{tip.BodyKey}") })
+                    .Concat(CountdownKeys.Select(key => (card.countdown, $"system/{key}"))));
+            Labels = [.. named, .. guides, .. cards];
         }
 
         public IReadOnlyList<(Label Label, string Key)> Labels { get; }
