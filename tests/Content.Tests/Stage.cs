@@ -2,14 +2,18 @@ using SunnyPlatter.Host.Storage;
 
 namespace SunnyPlatter.Content.Tests;
 
-/// <summary>An engine with an empty scene to put content on. An error in its log fails the test.</summary>
+/// <summary>
+/// An engine with an empty scene to put content on; with <paramref name="packaged"/> it has the game's data assets,
+/// tables and texts as well. An error in its log fails the test.
+/// </summary>
 public sealed class Stage : ILogSink, IDisposable
 {
     private readonly List<string> errors = [];
     private readonly string folder = Directory.CreateTempSubdirectory("sunny-stage-").FullName;
 
-    public Stage()
+    public Stage(bool packaged = false)
     {
+        var game = packaged ? GameContent.Create() : null;
         Engine = new Engine(new EngineSetup
         {
             Content = new ContentPack
@@ -17,6 +21,9 @@ public sealed class Stage : ILogSink, IDisposable
                 Title = "Stage",
                 StartScene = "Stage",
                 Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { ["Stage"] = () => [] },
+                Assets = game?.Assets ?? new Dictionary<string, Func<object>>(),
+                Locales = game?.Locales ?? ["en"],
+                ReadText = game?.ReadText ?? (_ => null),
             },
             Log = this,
             WallTime = TimeProvider.System,

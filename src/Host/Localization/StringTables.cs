@@ -13,6 +13,7 @@ public sealed class StringTables
 
     private readonly Func<string, string?> readText;
     private readonly Dictionary<string, Dictionary<string, Dictionary<string, string>>> loaded = [];
+    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
 
     /// <param name="readText">Reads a packaged text by its path.</param>
     /// <param name="codes">The languages in the order the game counts them.</param>
@@ -79,7 +80,10 @@ public sealed class StringTables
         return null;
     }
 
-    /// <summary>The text in the selected language, or English; formatted when arguments are given. Null when there is none.</summary>
+    /// <summary>
+    /// The text in the selected language, or English; formatted when arguments are given. Null when there is none, which
+    /// is logged as an error once for each key, since the player would see the bare key.
+    /// </summary>
     public string? Find(string table, string key, params object?[]? arguments)
     {
         var locale = Selected;
@@ -90,7 +94,15 @@ public sealed class StringTables
             locale = Locales.FirstOrDefault(l => l.Code == FallbackCode) ?? locale;
         }
 
-        if (text is null || arguments is not { Length: > 0 })
+        if (text is null)
+        {
+            // Without any English texts there is nothing to miss: a host that packages none shows keys throughout.
+            if (Tables(FallbackCode).Count > 0 && missing.Add($"{table}/{key}"))
+                Log.Error($"No text has the key {table}/{key}.");
+            return null;
+        }
+
+        if (arguments is not { Length: > 0 })
             return text;
 
         try

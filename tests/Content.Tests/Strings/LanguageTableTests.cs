@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using SunnyPlatter.Content.Assets;
-using SunnyPlatter.Game.Tutorials;
 
 namespace SunnyPlatter.Content.Tests.Strings;
 
@@ -10,14 +9,11 @@ public sealed partial class LanguageTableTests
 {
     private const string English = "en";
 
-    // Keys whose screens are still being built; each leaves this list when its screen names it.
-    private static readonly HashSet<string> AwaitingScreens = ["ui/timer-cart", "ui/timer-roller"];
-
     private static readonly string[] SourceFolders = ["src/Game", "src/Content"];
 
-    private static readonly Lazy<string> Source = new(() => string.Join('\n', SourceFolders
+    private static readonly Lazy<IReadOnlyList<string>> Sources = new(() => [.. SourceFolders
         .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), folder), "*.cs", SearchOption.AllDirectories))
-        .Select(File.ReadAllText)));
+        .Select(File.ReadAllText)]);
 
     public static TheoryData<string> Languages() => [.. BuildSettings.Locales.Where(code => code != English)];
 
@@ -37,48 +33,56 @@ public sealed partial class LanguageTableTests
     }
 
     [Fact]
-    public void Every_text_the_code_names_is_in_the_tables()
+    public void Every_text_the_code_the_scenes_and_the_lessons_name_is_in_the_tables()
     {
         var texts = Texts(English);
-        var named = NamedKeys().ToList();
+        using var stage = new Stage(packaged: true);
+        var named = NamedInSource().Concat(GameTextKeys.InScenes()).Concat(GameTextKeys.InLessons(stage)).ToList();
 
         Assert.NotEmpty(named);
-        Assert.All(named, key => Assert.True(texts.ContainsKey(key), $"the code names {key}, which no table has"));
+        Assert.All(named, name => Assert.True(texts.ContainsKey(name.Key), $"{name.Where} names {name.Key}, which no table has"));
     }
 
     [Fact]
-    public void Every_text_of_the_tables_is_used_or_awaits_its_screen()
+    public void Every_text_of_the_tables_is_used()
     {
-        var unused = Texts(English).Keys.Where(key => !IsUsed(key)).ToHashSet();
+        var texts = Texts(English);
+        using var stage = new Stage();
+        var use = new TextKeyUse(texts.Keys.Select(TableOf).Distinct(), Sources.Value, GameTextKeys.InLessons(stage).Select(name => name.Key));
 
-        Assert.Empty(unused.Except(AwaitingScreens));
-        Assert.Empty(AwaitingScreens.Except(unused));
+        Assert.Empty(use.Unused(texts.Keys));
     }
 
-    private static bool IsUsed(string key)
+    // The same check on a small source: what it must count as a use, and what it must not.
+    [Fact]
+    public void A_key_counts_as_used_only_where_code_writes_it_out_or_builds_it()
     {
-        var name = key[(key.IndexOf('/', StringComparison.Ordinal) + 1)..];
-        return Source.Value.Contains($"\"{name}\"", StringComparison.Ordinal) || GuideKeys().Contains(key) || AdTipKeys().Contains(key);
+        const string Source = """"
+            // "ghost" is only talked about here, and "shade" /* here */.
+            var a = Localizer.I.GetString("ui", "max");
+            var b = $"adcard-tip{number}-title";
+            var c = $@"{count} x{factor}";
+            var d = '"' + @"say ""hello""";
+            var e = $"{(ok ? "yes" : "no")}";
+            var f = $$"""{{GuidePrefix}}-{{{step}}}""";
+            """";
+        string[] used = ["ui/max", "system/adcard-tip2-title", "ui/yes", "ui/no", "tutorial/tuto05"];
+        string[] unused = ["ui/ghost", "ui/shade", "ui/system", "ui/x", "system/adcard-tip2-body", "ui/hello", "ui/tuto06"];
+
+        var use = new TextKeyUse(["ui", "system", "tutorial"], [Source], ["tutorial/tuto05"]);
+
+        Assert.All(used, key => Assert.True(use.IsUsed(key), $"{key} is used"));
+        Assert.Equal(unused, use.Unused(unused));
+        Assert.Contains(SourceLiterals.Of(Source), literal => literal.Pieces.SequenceEqual(["say \"hello\""]));
+        Assert.Contains(SourceLiterals.Of(Source), literal => literal.Pieces.SequenceEqual(["", "-{", "}"]));
     }
 
     // Keys the code writes out with their table beside them, as in GetString("ui", "max") or table = "ui", key = "max".
-    private static IEnumerable<string> NamedKeys() =>
-        TableAndKey().Matches(Source.Value).Select(match => $"{match.Groups["table"].Value}/{match.Groups["key"].Value}")
-            .Concat(GuideKeys()).Concat(AdTipKeys()).Distinct();
+    private static IEnumerable<NamedKey> NamedInSource() =>
+        Sources.Value.SelectMany(source => TableAndKey().Matches(source))
+            .Select(match => new NamedKey($"{match.Groups["table"].Value}/{match.Groups["key"].Value}", "the source"));
 
-    private static HashSet<string> GuideKeys()
-    {
-        using var stage = new Stage();
-        var tutorial = stage.Engine.Scenes.Active.Add(new SceneObject("Lessons")).Attach(new Tutorial01());
-        return [.. Enumerable.Range(1, 26).Where(step => step is <= 18 or >= 24).Select(step =>
-        {
-            tutorial.GetGuideString(step);
-            return $"tutorial/{tutorial.guidekey}";
-        })];
-    }
-
-    private static HashSet<string> AdTipKeys() =>
-        [.. Enumerable.Range(1, 5).SelectMany(number => new[] { $"system/adcard-tip{number}-title", $"system/adcard-tip{number}-body" })];
+    private static string TableOf(string key) => key[..key.IndexOf('/', StringComparison.Ordinal)];
 
     private static Dictionary<string, string> Texts(string code)
     {

@@ -8,9 +8,6 @@ namespace SunnyPlatter.Content.Tests.Strings;
 
 public sealed class TextKeyTests
 {
-    // The guides the first store's lessons show; the later stores show none.
-    private static readonly int[] Guides = [.. Enumerable.Range(1, 18), 24, 25, 26];
-
     private static readonly Dictionary<string, Dictionary<string, string>> English =
         JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(GameContent.ReadPackagedText("Strings/en.json")!)!;
 
@@ -33,7 +30,7 @@ public sealed class TextKeyTests
     {
         using var stage = new Stage();
         var tutorial = stage.Engine.Scenes.Active.Add(new SceneObject("Lessons")).Attach(new Tutorial01());
-        Assert.All(Guides, guide =>
+        Assert.All(GameTextKeys.Guides, guide =>
         {
             tutorial.GetGuideString(guide);
             Assert.True(Has("tutorial", tutorial.guidekey), $"no guide {tutorial.guidekey}");

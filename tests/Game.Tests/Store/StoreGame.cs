@@ -5,10 +5,13 @@ namespace SunnyPlatter.Game.Tests.Store;
 /// <summary>The whole game, started into a store (the first unless told otherwise) with its progress at a given step.</summary>
 public static class StoreGame
 {
-    /// <summary>Starts the game, sets the store's progress and money, and starts it again so the store is built to that step.</summary>
-    public static TestGame InStore(int step, int money = 0, int store = 1)
+    /// <summary>
+    /// Starts the game, sets the store's progress and money, and starts it again so the store is built to that step;
+    /// <paramref name="wallTime"/> may stand in for the machine's clock.
+    /// </summary>
+    public static TestGame InStore(int step, int money = 0, int store = 1, TimeProvider? wallTime = null)
     {
-        var game = TestGame.Whole();
+        var game = TestGame.Whole(wallTime: wallTime);
         game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
         if (store != 1)
         {

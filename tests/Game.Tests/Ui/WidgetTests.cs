@@ -27,6 +27,26 @@ public sealed class WidgetTests : IDisposable
         Assert.False(badge.Owner.Active);
     }
 
+    // A German reader takes 9,950 for nine and a bit, so the change and the count group digits as the counter's own
+    // short form writes its decimals.
+    [Theory]
+    [InlineData("en", "+9,950", "12.45")]
+    [InlineData("de", "+9.950", "12,45")]
+    [InlineData("fr", "+9\u00A0950", "12,45")]
+    public void A_counter_writes_its_numbers_as_the_language_does(string code, string change, string shortForm)
+    {
+        game.Engine.Strings.Selected = game.Engine.Strings.Locales.First(locale => locale.Code == code);
+        var (counter, number, badge) = Counter();
+        counter.Set(2_500);
+        game.Seconds(1.1f);
+
+        counter.To(12_450);
+        game.Seconds(0.3f);
+        Assert.Equal(change, badge.Text);
+        game.Seconds(0.8f);
+        Assert.StartsWith(shortForm, number.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_drop_shows_its_own_minus_sign()
     {

@@ -33,6 +33,21 @@ public sealed class StringTablesTests
         Assert.Equal("1.500 Münzen", strings.Find("ui", "price", 1500));
         Assert.Equal("Offline", strings.Find("system", "offline"));
         Assert.Null(strings.Find("ui", "missing"));
+        Assert.Null(strings.Find("ui", "missing"));
+
+        // A bare key on the screen is a fault worth one error, however often it is drawn.
+        Assert.Equal(["No text has the key ui/missing."], engine.Errors);
+        engine.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_game_that_packages_no_texts_shows_its_keys_without_complaint()
+    {
+        using var engine = new TestEngine();
+        var strings = new StringTables(_ => null, Codes, "en");
+
+        Assert.Null(strings.Find("ui", "hello"));
+        Assert.Empty(engine.Errors);
     }
 
     [Fact]

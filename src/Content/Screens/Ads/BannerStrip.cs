@@ -25,13 +25,14 @@ public static class BannerStrip
         rim.Owner.Get<UiRect>().Stretch(0, 0, Height - 8, 0);
         rim.RaycastTarget = false;
 
-        var tag = Kit.Box(strip.Owner, "Tag", FatButton.Blue, new Vector2(130, 60), 30).At(new Vector2(0, 0.5f), new Vector2(30, 0));
+        // Wide enough for the longest word for a tip among the languages, such as "CONSEJO".
+        var tag = Kit.Box(strip.Owner, "Tag", FatButton.Blue, new Vector2(170, 60), 30).At(new Vector2(0, 0.5f), new Vector2(30, 0));
         tag.RaycastTarget = false;
-        var tagText = Kit.OutlinedText(tag.Owner, "TagText", "", new Vector2(110, 50), 36, FatButton.Blue.Darker(0.45f));
+        var tagText = Kit.OutlinedText(tag.Owner, "TagText", "", new Vector2(150, 50), 36, FatButton.Blue.Darker(0.45f));
         tagText.Owner.Attach(new LocalizedLabel { label = tagText, table = "system", key = "adcard-tag" });
 
         var text = Kit.Text(strip.Owner, "Text", "", Vector2.Zero, 38);
-        text.Owner.Get<UiRect>().Stretch(190, 30, 10, 14);
+        text.Owner.Get<UiRect>().Stretch(230, 30, 10, 14);
         text.Alignment = TextAlign.Left;
         text.Owner.Attach(new LocalizedLabel { label = text, table = "system", key = "adcard-banner" });
         return strip.Owner;

@@ -16,9 +16,14 @@ public static class StoreHud
     private const float SideButton = 170;
     private const float SmallButton = 150;
     private const float ColumnGap = 46;
+    private const float TimerCaptionGap = 60;
     private static readonly Vector2 GuideSize = new(640, 180);
     private static readonly Vector2 NoticeSize = new(760, 130);
     private static readonly Vector2 TimerSize = new(330, 76);
+
+    // Room for the hint on two lines in the wordier languages.
+    private static readonly Vector2 CompassHintSize = new(380, 120);
+    private static readonly Vector2 TimerCaptionSize = new(300, 76);
 
     public static SceneObject Build()
     {
@@ -51,13 +56,13 @@ public static class StoreHud
         var compass = HudKit.IconButton(right, "Compass", "Compass", Palette.Cream.Darker(0.1f), SmallButton);
         compass.Owner.Get<UiRect>().AnchoredPosition = new Vector2(0, -(SmallButton + ColumnGap));
         compass.Owner.Active = false;
-        var speech = HudKit.Banner(compass.Owner, "Speech", new Vector2(300, 100), 44);
+        var speech = HudKit.Banner(compass.Owner, "Speech", CompassHintSize, 44);
         speech.Owner.Attach(new LocalizedLabel { label = speech, table = "ui", key = "compass-hint" });
-        speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(300, 100), new Vector2(-320, 0));
+        speech.Owner.Parent!.Get<UiRect>().Place(new Vector2(0, 0.5f), CompassHintSize, new Vector2(-CompassHintSize.X - 20, 0));
         speech.Owner.Parent!.Active = false;
 
-        var roller = Timer(hud, "TimerRoller", 0);
-        var cart = Timer(hud, "TimerCart", 1);
+        var roller = Timer(hud, "TimerRoller", 0, "timer-roller");
+        var cart = Timer(hud, "TimerCart", 1, "timer-cart");
 
         var guide = HudKit.Banner(hud, "Guide", GuideSize, 50);
         // Between the corner controls at the top when the window is wide; near the foot, clear of the money's flight, when it is tall.
@@ -161,12 +166,17 @@ public static class StoreHud
         return button;
     }
 
-    private static (SceneObject Root, Label Text, Image Fill) Timer(SceneObject hud, string name, int row)
+    // The two timers look alike, so each says which ride it counts down, at the left of its clock.
+    private static (SceneObject Root, Label Text, Image Fill) Timer(SceneObject hud, string name, int row, string captionKey)
     {
         var bar = ProgressBar.Create(hud, name, TimerSize, Palette.Sun);
         bar.Rect().Place(new Vector2(1, 1), TimerSize, new Vector2(-Margin - 40, -820 - (row * (TimerSize.Y + 30))));
         bar.Fill.Fill = FillMethod.Horizontal;
         Kit.Icon(bar.Rect().Owner, "Clock", new Vector2(TimerSize.Y + 20)).At(new Vector2(0, 0.5f), new Vector2(-40, 0));
+        var caption = Kit.OutlinedText(bar.Rect().Owner, "Caption", "", TimerCaptionSize, TimerSize.Y * 0.6f);
+        caption.At(new Vector2(0, 0.5f), new Vector2(-TimerCaptionGap - TimerCaptionSize.X, 0));
+        caption.Alignment = TextAlign.Right;
+        caption.Owner.Attach(new LocalizedLabel { label = caption, table = "ui", key = captionKey });
         bar.Rect().Owner.Active = false;
         return (bar.Rect().Owner, bar.Label, bar.Fill);
     }

@@ -15,7 +15,10 @@ public static class MissionPopup
 {
     private const int SortOrder = 400;
     private const float Spacing = 22;
-    private static readonly Vector2 Size = new(980, 1560);
+    private static readonly Vector2 Size = new(980, 1400);
+
+    // On a narrow window the balances at the top right reach over the panel's title; the panel sits below them.
+    private static readonly Vector2 BelowBalances = new(0, -140);
 
     // What each mission shows, in the order the rows are made.
     private static readonly (MissionType Type, string Icon, string Key)[] Missions =
@@ -40,6 +43,7 @@ public static class MissionPopup
         shade.Owner.Active = false;
 
         var panel = Panel.Create(canvas.Owner, "", Size, Palette.Teal);
+        panel.Root.AnchoredPosition = BelowBalances;
         panel.Title.Owner.Attach(new LocalizedLabel { label = panel.Title, table = "ui", key = "mission" });
         var list = List(panel.Body.Owner);
 

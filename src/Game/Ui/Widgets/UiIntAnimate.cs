@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SunnyPlatter.Game.Ui.Widgets;
 
 /// <summary>
@@ -75,7 +73,8 @@ public sealed class UiIntAnimate : Component
         _seq?.Kill();
     }
 
-    private static string Grouped(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    // Grouped as the language writes numbers, so that the count reads the same as the short form it settles on.
+    private static string Grouped(int number) => number.ToString("#,0", Engine.Current.Strings.Selected.Numbers);
 
     private void PopBadge(Label badge, string text)
     {
