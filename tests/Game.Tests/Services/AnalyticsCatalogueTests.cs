@@ -12,8 +12,8 @@ namespace SunnyPlatter.Game.Tests.Services;
 
 /// <summary>
 /// Every analytics event the game sends, caused the way a player causes it, arrives at analytics and attribution with
-/// its one parameter. "{store1}" and "{store2}" stand for those stores' keys. The start-up's event and the events set
-/// on controls are shown in <see cref="AnalyticsTests"/>.
+/// its one parameter. "{store1}" and "{store2}" stand for those stores' keys. The start-up's event is shown in
+/// <see cref="AnalyticsTests"/>.
 /// </summary>
 public sealed class AnalyticsCatalogueTests
 {
@@ -75,7 +75,10 @@ public sealed class AnalyticsCatalogueTests
             game.Seconds(0.3f);
             GlobalUi.I.popups.OfType<UiPopup_Common>().Single().OnConfirm();
             game.Seconds(0.6f);
-        }, [("SKINGET", "STAGE1", "chef")]),
+        }, [("HUD_BUTTON", "{store1}", "SKIN"), ("SKINGET", "STAGE1", "chef")]),
+
+        ["the shop's button is pressed"] = new(InStore, _ => UIManager.Instance!.shopBtnObj!.Get<Button>().Click(),
+            [("HUD_BUTTON", "{store1}", "SHOP")]),
 
         ["a tutorial step is done"] = new(() => StoreGame.InStore(PickUpStep - 1), game =>
         {
