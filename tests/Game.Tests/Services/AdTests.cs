@@ -58,6 +58,30 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Escape_closes_a_card_as_its_close_button_does_and_asks_nothing_else()
+    {
+        using var game = InTheStore();
+        var question = GlobalUi.I.popups.OfType<UiPopup_Common>().Single();
+        var paid = 0;
+        GlobalEvent.I!.ShowAdsReward(() => paid++);
+        game.Seconds(1);
+
+        game.Engine.Input.Post(InputEvent.KeyDown(Key.Escape));
+        game.Frames(1);
+        game.Engine.Input.Post(InputEvent.KeyUp(Key.Escape));
+        game.Seconds(AdCard.RewardSeconds + 1);
+
+        Assert.Null(Card.Showing);
+        Assert.Equal(0, paid);
+        Assert.Equal(1, game.Engine.Clock.TimeScale);
+        Assert.False(question._isopened);
+
+        game.Engine.Input.Post(InputEvent.KeyDown(Key.Escape));
+        game.Frames(1);
+        Assert.True(question._isopened, "with no card, Escape asks whether to quit");
+    }
+
+    [Fact]
     public void A_rewarded_show_that_fails_to_display_answers_nothing_and_only_the_next_show_pays()
     {
         var ads = new ScriptedAds();

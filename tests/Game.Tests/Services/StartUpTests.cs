@@ -14,6 +14,7 @@ public sealed class StartUpTests
         game.Until("the first store plays", () => IsPlaying);
 
         Assert.True(GlobalSetting.I!.isconnect);
+        Assert.True(game.Engine.Scenes.Find<ServiceAuthentication>()!.IsSignedIn);
         Assert.True(ServiceAds.I.IsInitialized);
         Assert.True(game.Services.Social.IsStarted);
         Assert.Equal(1, ((LocalStartedService)game.Services.PlayStatistics).Starts);

@@ -55,6 +55,37 @@ public sealed class AudioMixerTests
         Assert.False(source.IsPlaying);
     }
 
+    // A clip of another rate steps through its frames in fractions: going round, the fraction must be carried over
+    // the seam, and the last frame must lead into the first, or the loop's seam is heard as a tick.
+    [Theory]
+    [InlineData(AudioMixer.SampleRate)]
+    [InlineData(44100)]
+    [InlineData(22050)]
+    public void A_looped_clip_goes_round_its_seam_as_if_it_never_ended(int clipRate)
+    {
+        const double Hz = 100;
+        const int Cycles = 10;
+        var frames = (int)(clipRate / Hz * Cycles);
+        var sine = new AudioClip("sine", [.. Enumerable.Range(0, frames).Select(i => Level * MathF.Sin((float)(2 * Math.PI * Hz * i / clipRate)))],
+            sampleRate: clipRate);
+        using var test = new TestEngine();
+        var source = test.Add("speaker").Attach(new AudioSource { Clip = sine, Loop = true });
+
+        source.Play();
+        var mixed = Clips.Render(test.Engine.Audio, 0.55f);
+
+        // Once its glide in from silence has settled, the sound is the endless sine, at every seam after that.
+        var glide = AudioMixer.SampleRate * 9 / 100;
+        var worst = 0.0;
+        for (var frame = glide; frame < mixed.Length / AudioMixer.Channels; frame++)
+        {
+            var ideal = Level * Math.Sin(2 * Math.PI * Hz * frame / AudioMixer.SampleRate);
+            worst = Math.Max(worst, Math.Abs(mixed[frame * AudioMixer.Channels] - ideal));
+        }
+
+        Assert.True(worst < 1e-3, $"off the sine by {worst}");
+    }
+
     [Fact]
     public void Starting_stopping_and_changing_volume_glide_instead_of_clicking()
     {

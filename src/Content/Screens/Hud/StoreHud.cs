@@ -143,6 +143,7 @@ public static class StoreHud
         skin.OnClick += () => hub.SetSkinAlarmOnOff(false);
         Shop.ShopButtons.Wire(shop, skin);
         mission.OnClick += () => hub.OpenPopup_Mission(true);
+        Services.ButtonEvents.Wire(map, mission, skin, shop);
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;
         Rewards.RewardPopups.Build(canvas.Owner, hub);

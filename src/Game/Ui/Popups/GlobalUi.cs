@@ -2,7 +2,7 @@ namespace SunnyPlatter.Game.Ui.Popups;
 
 /// <summary>
 /// The hub of the popups that live for the whole game. Any code opens them here by their kind; Escape asks whether to
-/// quit.
+/// quit, or closes the advertisement card when one shows.
 /// </summary>
 public sealed class GlobalUi : BehaviourSingleton<GlobalUi>
 {
@@ -34,7 +34,13 @@ public sealed class GlobalUi : BehaviourSingleton<GlobalUi>
 
     protected override void OnFrame()
     {
-        if (Engine.Input.WasPressed(Key.Escape))
+        if (!Engine.Input.WasPressed(Key.Escape))
+            return;
+
+        // A house card covers everything, the question included: Escape closes the card, as its close button does.
+        if (Engine.Scenes.Find<AdCard>() is { Showing: not null } card)
+            card.Close();
+        else
             OpenPopup(Localizer.I.GetString("ui", "notice"), Localizer.I.GetString("ui", "exitgame"), Engine.RequestQuit);
     }
 
