@@ -59,14 +59,15 @@ public sealed class GlobalDataTests : IDisposable
     }
 
     [Fact]
-    public void Without_its_file_the_whole_progress_starts_afresh_and_a_store_file_goes_with_it()
+    public void Without_its_file_the_shared_progress_starts_afresh_and_a_store_keeps_its_own()
     {
         game.Folder.Write("Store2.json", """{ "equipmentsPoint": 70 }""");
 
         Data.Load();
 
-        Assert.False(game.Folder.Exists("Store2.json"));
-        Assert.Equal(0, Data.stageProfiles[1].equipmentsPoint);
+        Assert.Equal(0, Data.money);
+        Assert.True(game.Folder.Exists("Store2.json"));
+        Assert.Equal(70, Data.stageProfiles[1].equipmentsPoint);
     }
 
     [Fact]

@@ -85,6 +85,9 @@ public sealed class SaveLoadData : Component
         while (true)
         {
             yield return YieldInstructionCache.WaitForSeconds(SaveIntervalSeconds);
+
+            // What waits to be written goes with the record, so that the files on disk tell of one moment.
+            PendingWrites.Of(Engine).FlushAll();
             Save(MakeSaveData());
 
             // Onto the disk too: a game that is killed loses no more than the last interval.
