@@ -18,6 +18,7 @@ internal static class KillCommand
     private const double ShortestLifeSeconds = 0.3;
     private const double LongestLifeSeconds = 8;
     private const double LoadWaitSeconds = 120;
+    private const string WritingSuffix = ".writing";
 
     public static int Run(Options options)
     {
@@ -87,6 +88,7 @@ internal static class KillCommand
     private static Journal Live(string folder, int seed, double? lifeSeconds)
     {
         var journal = new Journal();
+        var halfMade = HalfMade(folder);
         using var game = new Process { StartInfo = Start(folder, seed) };
         game.OutputDataReceived += (_, line) =>
         {
@@ -115,8 +117,14 @@ internal static class KillCommand
         if (!game.HasExited)
             game.Kill();
         game.WaitForExit();
+
+        // A file still being written when the process died is left beside its place, half made.
+        journal.KilledWriting = HalfMade(folder).Except(halfMade).Any();
         return journal;
     }
+
+    private static HashSet<(string, DateTime)> HalfMade(string folder) =>
+        [.. Directory.GetFiles(folder, "*" + WritingSuffix).Select(file => (file, File.GetLastWriteTimeUtc(file)))];
 
     private static ProcessStartInfo Start(string folder, int seed)
     {
@@ -145,6 +153,8 @@ internal static class KillCommand
         public double? SecondsLost { get; set; }
 
         public bool ExitedBeforeKill { get; set; }
+
+        public bool KilledWriting { get; set; }
 
         public List<string> Warnings { get; } = [];
 
@@ -194,6 +204,7 @@ internal static class KillCommand
     private sealed class Figures
     {
         private int killedBeforeLoading;
+        private int killedWriting;
         private double mostLost;
         private readonly List<double> lost = [];
 
@@ -203,6 +214,8 @@ internal static class KillCommand
         {
             if (journal.LoadedAt is null)
                 killedBeforeLoading++;
+            if (journal.KilledWriting)
+                killedWriting++;
             if (journal.SecondsLost is { } seconds)
             {
                 lost.Add(seconds);
@@ -211,7 +224,7 @@ internal static class KillCommand
 
             var what = check ? "check" : $"round {round}";
             var line = string.Create(CultureInfo.InvariantCulture,
-                $"{what}: {(journal.LoadedAt is null ? "killed before it loaded" : $"loaded, played to {journal.LastSeen:0.0} s")}, lost {journal.SecondsLost?.ToString("0.0", CultureInfo.InvariantCulture) ?? "-"} s");
+                $"{what}: {(journal.LoadedAt is null ? "killed before it loaded" : $"loaded, played to {journal.LastSeen:0.0} s")}{(journal.KilledWriting ? ", killed while writing" : "")}, lost {journal.SecondsLost?.ToString("0.0", CultureInfo.InvariantCulture) ?? "-"} s");
             if (verdict is not null)
             {
                 Failures++;
@@ -226,6 +239,7 @@ internal static class KillCommand
             Console.WriteLine($"rounds={rounds}");
             Console.WriteLine($"failures={Failures}");
             Console.WriteLine($"killed_before_loading={killedBeforeLoading}");
+            Console.WriteLine($"killed_while_writing={killedWriting}");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"largest_loss_seconds={mostLost:0.00}"));
             if (lost.Count > 0)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"mean_loss_seconds={lost.Average():0.00}"));

@@ -107,17 +107,30 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>Moves a damaged file out of the way under a name of its own, and answers that name's full path.</summary>
-    public string SetAside(string name)
+    public string SetAside(string name) => Aside(name, (file, aside) => File.Move(file, aside));
+
+    /// <summary>
+    /// Keeps a copy of a file under the name a damaged file is set aside with, as when some of its values had to be put
+    /// right, and answers that name's full path. The file itself stays.
+    /// </summary>
+    public string KeepCopy(string name) => Aside(name, (file, aside) => File.Copy(file, aside));
+
+    private static string AsideName(string file)
     {
-        var file = FullPath(name);
         var stamp = File.GetLastWriteTimeUtc(file).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = file + SetAsideMark + stamp;
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{file}{SetAsideMark}{stamp}-{n}";
+        return aside;
+    }
 
+    private string Aside(string name, Action<string, string> move)
+    {
+        var file = FullPath(name);
+        var aside = AsideName(file);
         try
         {
-            File.Move(file, aside);
+            move(file, aside);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

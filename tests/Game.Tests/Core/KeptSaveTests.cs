@@ -5,7 +5,7 @@ public sealed class KeptSaveTests
     [Fact]
     public void The_first_store_played_to_its_end_loads_with_its_money_step_and_records()
     {
-        using var game = KeptSaves.Open("2026-12-29");
+        using var game = KeptSaves.Open(KeptSaves.Day("2026-12-29"));
         game.Until("the kept store plays", () => GameInfo.Instance is { IsPlaying: true });
 
         var record = GameInfo.Instance!.MyData!;
@@ -26,7 +26,7 @@ public sealed class KeptSaveTests
     [MemberData(nameof(Days))]
     public void Every_kept_save_folder_loads_and_plays_without_a_damaged_file(string day)
     {
-        using var game = KeptSaves.Open(day);
+        using var game = KeptSaves.Open(KeptSaves.Day(day));
         game.Until("the kept store plays", () => GameInfo.Instance is { IsPlaying: true });
         var tutorialStep = GameInfo.Instance!.GetTutorialNumber();
 

@@ -10,11 +10,17 @@ public static class KeptSaves
 
     public static IEnumerable<string> Days() => Directory.GetDirectories(Root).Select(Path.GetFileName).Order(StringComparer.Ordinal)!;
 
-    /// <summary>The whole game with the build's own cipher, started on a copy of the save folder of that day.</summary>
-    public static TestGame Open(string day)
+    public static string Day(string day) => Path.Combine(Root, day);
+
+    /// <summary>
+    /// The whole game with the build's own cipher, started on a copy of a save folder, which <paramref name="change"/>
+    /// may change before the start.
+    /// </summary>
+    public static TestGame Open(string folder, Action<string>? change = null)
     {
         var game = TestGame.Whole(settings: setting => setting.cipherKeyText = BuildSettings.CipherKeyText);
-        CopyInto(Path.Combine(Root, day), game.FolderPath);
+        CopyInto(folder, game.FolderPath);
+        change?.Invoke(game.FolderPath);
 
         // The game that found the folder empty is dropped unsaved, so that nothing of it reaches the copy.
         game.Kill();

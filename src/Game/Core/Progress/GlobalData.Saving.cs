@@ -26,10 +26,17 @@ public sealed partial class GlobalData
         money = Math.Max(0, saved.money);
         jewel = Math.Max(0, saved.jewel);
         isShowAd = saved.isShowAd;
-        skinflags = (SkinFlags)saved.skinflags;
+        skinflags = (SkinFlags)saved.skinflags & AllSkins;
+        if (money != saved.money || jewel != saved.jewel || (int)skinflags != saved.skinflags)
+            Serializer.KeepAside(FileName, "held a balance below zero or skins that do not exist");
         foreach (var profile in stageProfiles)
             profile?.Load();
+
+        // The preferences are the rest of the shared progress, and are checked with it.
+        GameInfo.RepairPreferences(stageProfiles.Count);
     }
+
+    private static SkinFlags AllSkins => Enum.GetValues<SkinFlags>().Aggregate(SkinFlags.None, (all, skin) => all | skin);
 
     /// <summary>Writes half a second of real time after the last change; a pending write is never lost.</summary>
     public void Save()

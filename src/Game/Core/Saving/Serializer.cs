@@ -48,6 +48,16 @@ public static class Serializer
         return customObject is not null;
     }
 
+    /// <summary>Keeps a copy of a record's file aside when some of its values had to be put right, and says so.</summary>
+    public static void KeepAside(string filenameNoExt, string why)
+    {
+        var name = FileName(filenameNoExt, binary: false);
+        if (!Engine.Current.Folder.Exists(name))
+            return;
+        var aside = Engine.Current.Folder.KeepCopy(name);
+        Log.Warning($"{name} {why}; it was put right and a copy kept as {Path.GetFileName(aside)}.");
+    }
+
     public static bool DeleteFile(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Delete(FileName(filenameNoExt, binary));
 
     private static string FileName(string filenameNoExt, bool binary) => filenameNoExt + (binary ? BinaryExtension : JsonExtension);
