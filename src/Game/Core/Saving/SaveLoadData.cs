@@ -64,12 +64,18 @@ public sealed class SaveLoadData : Component
         Log.Warning($"{name}: there is no good version; the store starts afresh.");
     }
 
-    /// <summary>The version of a store's record that its last save replaced; none when there is none that reads.</summary>
+    /// <summary>
+    /// Brings back the version of a store's record that its last save replaced, in the record's own place; none when
+    /// there is none that reads.
+    /// </summary>
     public static UserData? LoadLastGood(int stageNumber)
     {
-        var key = PlayerPrefsExt.KeyOf(NameOf(stageNumber), encryption: true) + LastGoodSuffix;
+        var key = PlayerPrefsExt.KeyOf(NameOf(stageNumber), encryption: true);
         var preferences = Engine.Current.Preferences;
-        return preferences.HasKey(key) && TryRead(preferences.GetString(key), out var data) ? data : null;
+        if (!preferences.HasKey(key + LastGoodSuffix) || !TryRead(preferences.GetString(key + LastGoodSuffix), out var data) || data is null)
+            return null;
+        preferences.SetString(key, preferences.GetString(key + LastGoodSuffix));
+        return data;
     }
 
     /// <summary>Keeps the stored text of a store's record aside, as when some of its values had to be put right.</summary>
