@@ -14,6 +14,9 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
     /// <summary>Where the bot keeps its game's saves; none keeps them nowhere.</summary>
     public string? KeepFolder { get; init; }
 
+    /// <summary>How many times the game is killed; none asked for leaves the command's own count.</summary>
+    public int? Rounds { get; init; }
+
     public const int DefaultBenchFrames = 1200;
 
     public static Options Parse(string[] args)
@@ -24,6 +27,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
         var (width, height, frames) = (1280, 800, DefaultBenchFrames);
         string? argument = null, language = null, script = null, shots = null, keep = null;
         var (seed, stores) = (1, 1);
+        int? rounds = null;
         for (var i = 1; i < args.Length; i++)
         {
             string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
@@ -56,6 +60,11 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                         ? stores5
                         : throw new UsageException("--stores needs a number from 1 to 5.");
                     break;
+                case "--rounds":
+                    rounds = int.TryParse(Value(), CultureInfo.InvariantCulture, out var times) && times > 0
+                        ? times
+                        : throw new UsageException("--rounds needs a positive whole number.");
+                    break;
                 case "--keep":
                     keep = Value();
                     break;
@@ -67,7 +76,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
             }
         }
 
-        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep };
+        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep, Rounds = rounds };
     }
 
     private static (int Width, int Height) ParseSize(string text)

@@ -2,11 +2,16 @@ namespace SunnyPlatter.Game.Framework;
 
 /// <summary>
 /// A write that waits until changes have paused for a while of real time, so that a burst of changes is written once.
-/// A pending write is never lost: it is made at once when the game is suspended or ends, and before tweens are killed.
+/// Changes that never pause are still written every few seconds. A pending write is never lost: it is made at once
+/// when the game is suspended or ends, and before tweens are killed.
 /// </summary>
 public sealed class RealTimeDebouncer(float delaySeconds, Action write)
 {
+    /// <summary>The longest a change waits for its write, however often it is followed by another.</summary>
+    public const float MaxWaitSeconds = 5;
+
     private Engine? engine;
+    private double? firstChangeAt;
 
     public bool IsPending => DueAt is not null;
 
@@ -16,18 +21,20 @@ public sealed class RealTimeDebouncer(float delaySeconds, Action write)
     public void Schedule()
     {
         engine ??= Engine.Current;
-        DueAt = engine.Clock.RealTime + delaySeconds;
+        var now = engine.Clock.RealTime;
+        firstChangeAt ??= now;
+        DueAt = Math.Min(now + delaySeconds, firstChangeAt.Value + Math.Max(delaySeconds, MaxWaitSeconds));
         PendingWrites.Of(engine).Add(this);
     }
 
-    public void Cancel() => DueAt = null;
+    public void Cancel() => DueAt = firstChangeAt = null;
 
     /// <summary>Writes now if a write is pending.</summary>
     public void Flush()
     {
         if (DueAt is null)
             return;
-        DueAt = null;
+        DueAt = firstChangeAt = null;
         try
         {
             write();

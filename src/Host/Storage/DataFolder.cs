@@ -21,6 +21,9 @@ public sealed class DataFolder(string path)
 
     public bool Exists(string name) => File.Exists(FullPath(name));
 
+    /// <summary>Whether there is something to read under the name: the file, or its last good version.</summary>
+    public bool HasSaved(string name) => Exists(name) || File.Exists(FullPath(name) + LastGoodSuffix);
+
     /// <summary>
     /// Reads and parses a file. When the file is there but <paramref name="parse"/> fails on it (it returns null or
     /// throws), the file is set aside and the last good version is parsed instead. Null when neither gives a value.
@@ -31,7 +34,13 @@ public sealed class DataFolder(string path)
         if (TryParse(file, parse, out var value))
             return value;
         if (!File.Exists(file))
-            return null;
+        {
+            // The game never leaves a file missing beside its last good version: something else removed it.
+            if (!TryParse(file + LastGoodSuffix, parse, out value))
+                return null;
+            Log.Warning($"{name} was missing; its last good version was loaded instead.");
+            return value;
+        }
 
         var aside = SetAside(name);
         Log.Warning($"{name} could not be read and was set aside as {System.IO.Path.GetFileName(aside)}.");
@@ -98,17 +107,30 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>Moves a damaged file out of the way under a name of its own, and answers that name's full path.</summary>
-    public string SetAside(string name)
+    public string SetAside(string name) => Aside(name, (file, aside) => File.Move(file, aside));
+
+    /// <summary>
+    /// Keeps a copy of a file under the name a damaged file is set aside with, as when some of its values had to be put
+    /// right, and answers that name's full path. The file itself stays.
+    /// </summary>
+    public string KeepCopy(string name) => Aside(name, (file, aside) => File.Copy(file, aside));
+
+    private static string AsideName(string file)
     {
-        var file = FullPath(name);
         var stamp = File.GetLastWriteTimeUtc(file).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = file + SetAsideMark + stamp;
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{file}{SetAsideMark}{stamp}-{n}";
+        return aside;
+    }
 
+    private string Aside(string name, Action<string, string> move)
+    {
+        var file = FullPath(name);
+        var aside = AsideName(file);
         try
         {
-            File.Move(file, aside);
+            move(file, aside);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -59,14 +59,48 @@ public sealed class GlobalDataTests : IDisposable
     }
 
     [Fact]
-    public void Without_its_file_the_whole_progress_starts_afresh_and_a_store_file_goes_with_it()
+    public void Without_its_file_the_shared_progress_starts_afresh_and_a_store_keeps_its_own()
     {
         game.Folder.Write("Store2.json", """{ "equipmentsPoint": 70 }""");
 
         Data.Load();
 
-        Assert.False(game.Folder.Exists("Store2.json"));
-        Assert.Equal(0, Data.stageProfiles[1].equipmentsPoint);
+        Assert.Equal(0, Data.money);
+        Assert.True(game.Folder.Exists("Store2.json"));
+        Assert.Equal(70, Data.stageProfiles[1].equipmentsPoint);
+    }
+
+    [Fact]
+    public void Changes_that_never_pause_are_written_within_the_longest_wait_of_the_first()
+    {
+        Data.Load();
+
+        for (var change = 1; change * 0.3f < RealTimeDebouncer.MaxWaitSeconds + 0.3f; change++)
+        {
+            Data.Money = change;
+            game.Seconds(0.3f);
+        }
+
+        Assert.NotNull(game.ReadFile("GlobalData.json"));
+    }
+
+    [Fact]
+    public void The_store_autosave_writes_the_shared_progress_that_waits_with_the_record()
+    {
+        Data.Load();
+        var info = game.Add("store").Attach(new GameInfo());
+        info.MyData = new UserData { Point = 31 };
+        game.Add("saving").Attach(new SaveLoadData());
+        game.Seconds(SaveLoadData.SaveIntervalSeconds - 0.2f);
+
+        Data.Money = 77;
+        game.Seconds(0.3f);
+
+        Assert.Contains("\"money\": 77", game.ReadFile("GlobalData.json"), StringComparison.Ordinal);
+        game.Kill();
+        UserData? record = null;
+        SaveLoadData.Load(ref record, 1);
+        Assert.Equal(31, record!.Point);
     }
 
     [Fact]

@@ -62,5 +62,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("new", File.ReadAllText(folder.FullPath("Record")));
     }
 
+    [Fact]
+    public void A_file_removed_from_beside_its_last_good_version_reads_as_that_version()
+    {
+        folder.Write("Record", "first");
+        folder.Write("Record", "second");
+        File.Delete(folder.FullPath("Record"));
+
+        Assert.True(folder.HasSaved("Record"));
+        Assert.Equal("first", folder.Read("Record", text => text));
+        Assert.Equal(1, WarningsAbout("Record"));
+
+        folder.Delete("Record.last");
+        Assert.False(folder.HasSaved("Record"));
+    }
+
     private int WarningsAbout(string name) => engine.Warnings.Count(line => line.StartsWith(name, StringComparison.Ordinal));
 }

@@ -13,15 +13,49 @@ public sealed partial class MissionData
 
         missionDataWrappers.isCheckMission = isAbleCheckMission = saved!.isCheckMission;
         var missions = MissionDatas;
+        var kept = saved.missionData ?? [];
+        var repaired = saved.missionData is null;
         if (missions.Count == 0)
         {
-            missions.AddRange(saved.missionData.Select(mission => mission.Copy()));
-            return;
+            foreach (var mission in kept.Where(IsKnown).DistinctBy(mission => mission.type))
+                missions.Add(InRange(mission.Copy(), ref repaired));
+            repaired |= missions.Count != kept.Count;
+
+            // Every kind of mission is counted, whether the file knew of it or not.
+            foreach (var type in KnownTypes().Where(type => !missions.Exists(mission => mission.type == type)))
+            {
+                missions.Add(new MissionDataWrapper { type = type });
+                repaired = true;
+            }
+        }
+        else
+        {
+            // A file from another version may hold more missions than the game knows; those it drops. It never holds fewer.
+            repaired |= kept.Count < missions.Count;
+            for (var i = 0; i < Math.Min(missions.Count, kept.Count); i++)
+            {
+                if (IsKnown(kept[i]) && !missions.Take(i).Any(mission => mission.type == kept[i].type))
+                    missions[i] = InRange(kept[i].Copy(), ref repaired);
+                else
+                    repaired = true;
+            }
         }
 
-        // A file from another version may hold more missions than the game knows; those it drops.
-        for (var i = 0; i < Math.Min(missions.Count, saved.missionData.Count); i++)
-            missions[i] = saved.missionData[i].Copy();
+        if (repaired)
+            Serializer.KeepAside(FileName, "held missions that do not exist or values out of range");
+    }
+
+    private static IEnumerable<MissionType> KnownTypes() => Enum.GetValues<MissionType>().Where(type => type != MissionType.None).Order();
+
+    private static bool IsKnown(MissionDataWrapper? mission) => mission is not null && mission.type != MissionType.None && Enum.IsDefined(mission.type);
+
+    private static MissionDataWrapper InRange(MissionDataWrapper mission, ref bool repaired)
+    {
+        var (level, progress) = (mission.currentLevel, mission.progress);
+        mission.currentLevel = Math.Clamp(level, 1, MISSIONMAXLEVEL);
+        mission.progress = Math.Max(0, progress);
+        repaired |= mission.currentLevel != level || mission.progress != progress;
+        return mission;
     }
 
     /// <summary>Writes half a second of real time after the last change; a pending write is never lost.</summary>
@@ -38,7 +72,7 @@ public sealed partial class MissionData
         Serializer.DeleteFile(FileName);
         missionDataWrappers.isCheckMission = isAbleCheckMission = false;
         MissionDatas.Clear();
-        foreach (var type in Enum.GetValues<MissionType>().Where(type => type != MissionType.None).Order())
+        foreach (var type in KnownTypes())
             MissionDatas.Add(new MissionDataWrapper { type = type });
     }
 }

@@ -3,15 +3,14 @@ namespace SunnyPlatter.Game.Core.Progress;
 public sealed partial class GlobalData
 {
     /// <summary>
-    /// Reads the file and every store's own. Without the file the whole progress starts afresh. A file that does not
-    /// read, with no good version to fall back on, resets the shared progress alone: the stores keep theirs.
+    /// Reads the file and every store's own. A first run starts the whole progress afresh. A file that is gone or
+    /// does not read, with no good version to fall back on, starts the shared progress afresh alone: the stores keep theirs.
     /// </summary>
     public void Load()
     {
-        var existed = Serializer.Exists(FileName);
         if (!Serializer.LoadJson<GlobalDataWrapper>(FileName, out var saved))
         {
-            if (!existed)
+            if (!stageProfiles.Exists(profile => profile is not null && Serializer.Exists(profile.stageName)))
             {
                 Reset();
                 return;
@@ -24,13 +23,20 @@ public sealed partial class GlobalData
         stageProfilesCleared = [.. saved!.stageProfilesCleared ?? []];
         goodsOwned = [.. saved.goodsOwned?.values?.values ?? []];
         stagePrev = saved.stagePrev ?? "";
-        money = saved.money;
-        jewel = saved.jewel;
+        money = Math.Max(0, saved.money);
+        jewel = Math.Max(0, saved.jewel);
         isShowAd = saved.isShowAd;
-        skinflags = (SkinFlags)saved.skinflags;
+        skinflags = (SkinFlags)saved.skinflags & AllSkins;
+        if (money != saved.money || jewel != saved.jewel || (int)skinflags != saved.skinflags)
+            Serializer.KeepAside(FileName, "held a balance below zero or skins that do not exist");
         foreach (var profile in stageProfiles)
             profile?.Load();
+
+        // The preferences are the rest of the shared progress, and are checked with it.
+        GameInfo.RepairPreferences(stageProfiles.Count);
     }
+
+    private static SkinFlags AllSkins => Enum.GetValues<SkinFlags>().Aggregate(SkinFlags.None, (all, skin) => all | skin);
 
     /// <summary>Writes half a second of real time after the last change; a pending write is never lost.</summary>
     public void Save()

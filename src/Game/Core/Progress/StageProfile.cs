@@ -100,14 +100,17 @@ public sealed class StageProfile
             return false;
         }
 
-        isState = saved!.isState;
+        isState = Enum.IsDefined(saved!.isState) ? saved.isState : StageState.None;
         isOpened = saved.isOpened;
-        equipmentsPoint = saved.equipmentsPoint;
-        equipmentsMaxPoint = saved.equipmentsMaxPoint;
-        employees = saved.employees;
-        levelcurrent = saved.levelcurrent;
+        equipmentsPoint = Math.Max(0, saved.equipmentsPoint);
+        equipmentsMaxPoint = Math.Max(0, saved.equipmentsMaxPoint);
+        employees = Math.Max(0, saved.employees);
+        levelcurrent = Math.Clamp(saved.levelcurrent, LowestLevel, HighestLevel);
         timeLastChecked = saved.timeLastChecked ?? "";
-        lastEarning = saved.lastEarning;
+        lastEarning = Math.Max(0, saved.lastEarning);
+        if (isState != saved.isState || equipmentsPoint != saved.equipmentsPoint || equipmentsMaxPoint != saved.equipmentsMaxPoint
+            || employees != saved.employees || levelcurrent != saved.levelcurrent || lastEarning != saved.lastEarning)
+            Serializer.KeepAside(stageName, "held values out of range");
         return true;
     }
 

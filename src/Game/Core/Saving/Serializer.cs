@@ -10,7 +10,8 @@ public static class Serializer
 
     public static string Fullpath(string filenameNoExt) => Engine.Current.Folder.FullPath(filenameNoExt);
 
-    public static bool Exists(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Exists(FileName(filenameNoExt, binary));
+    /// <summary>Whether the record was ever saved and not deleted since: its file or the file's last good version is there.</summary>
+    public static bool Exists(string filenameNoExt, bool binary = false) => Engine.Current.Folder.HasSaved(FileName(filenameNoExt, binary));
 
     /// <summary>Writes the record whole. False, with the old file kept and a warning logged, when it cannot.</summary>
     public static bool SaveJson<T>(string filenameNoExt, T customObject, bool binary = false)
@@ -35,7 +36,7 @@ public static class Serializer
     {
         var name = FileName(filenameNoExt, binary);
         var folder = Engine.Current.Folder;
-        if (!folder.Exists(name))
+        if (!folder.HasSaved(name))
         {
             customObject = null;
             return false;
@@ -45,6 +46,16 @@ public static class Serializer
         if (customObject is null)
             Log.Warning($"Load failed: {name} holds no readable record \n {Fullpath(name)}");
         return customObject is not null;
+    }
+
+    /// <summary>Keeps a copy of a record's file aside when some of its values had to be put right, and says so.</summary>
+    public static void KeepAside(string filenameNoExt, string why)
+    {
+        var name = FileName(filenameNoExt, binary: false);
+        if (!Engine.Current.Folder.Exists(name))
+            return;
+        var aside = Engine.Current.Folder.KeepCopy(name);
+        Log.Warning($"{name} {why}; it was put right and a copy kept as {Path.GetFileName(aside)}.");
     }
 
     public static bool DeleteFile(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Delete(FileName(filenameNoExt, binary));

@@ -48,7 +48,10 @@ public sealed partial class GlobalSetting
             return;
         }
 
+        // A language the game does not speak becomes English when it is switched to.
         language = (Languagemode)saved!.language;
+        if (!Enum.IsDefined(language))
+            Serializer.KeepAside(FileName, "named a language the game does not speak");
         sound = saved.sound;
         haptic = saved.haptic;
         Apply();

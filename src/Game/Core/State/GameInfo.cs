@@ -21,16 +21,30 @@ public sealed partial class GameInfo : MonoSingleton<GameInfo>
         UserData? record = null;
         SaveLoadData.Load(ref record, StageNumber);
         Log.Info("----------------------- LOAD DATA : " + (record is null ? "" : nameof(UserData)));
+        var start = StageManager.Instance?.GetTransform(TransformKind.Player_Start)?.Position ?? new UserData().Player_position.ToVector();
         if (record is null)
         {
-            record = new UserData { StageLevel = 1 };
-            if (StageManager.Instance?.GetTransform(TransformKind.Player_Start) is { } start)
-                record.Player_position = new Pos(start.Position.X, start.Position.Y, start.Position.Z);
+            record = new UserData { StageLevel = 1, Player_position = new Pos(start.X, start.Y, start.Z) };
             playerPostion = record.Player_position.ToVector();
         }
 
         if (record.StageLevel == 0)
             record.StageLevel = 1;
+        if (RepairRecord(record, property, start))
+        {
+            // The version before it is whole where this one is not; only without one is this one put right.
+            SaveLoadData.KeepAside(StageNumber);
+            if (SaveLoadData.LoadLastGood(StageNumber) is { } last && !RepairRecord(last, property, start))
+            {
+                record = last;
+                Log.Warning($"The record of store {StageNumber} held values out of range; it was kept aside and the version before it loaded.");
+            }
+            else
+            {
+                Log.Warning($"The record of store {StageNumber} held values out of range; they were put right and the record kept aside.");
+            }
+        }
+
         MyData = record;
 
         Init_Ability();
