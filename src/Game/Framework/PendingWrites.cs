@@ -1,8 +1,13 @@
 namespace SunnyPlatter.Game.Framework;
 
-/// <summary>The debounced writes of one engine, driven by its frames and flushed whenever what waits could be lost.</summary>
+/// <summary>
+/// The debounced writes of one engine, driven by its frames and flushed whenever what waits could be lost. The
+/// preferences are written with them at least every ten seconds of real time, in every scene.
+/// </summary>
 internal sealed class PendingWrites
 {
+    private const float PreferencesEverySeconds = 10;
+
     private readonly List<RealTimeDebouncer> pending = [];
     private Engine? engine;
 
@@ -50,7 +55,16 @@ internal sealed class PendingWrites
 
     private sealed class Driver(PendingWrites writes) : Component
     {
-        protected override void OnFrame() => writes.FlushDue(Engine.Clock.RealTime);
+        private double preferencesAt;
+
+        protected override void OnFrame()
+        {
+            writes.FlushDue(Engine.Clock.RealTime);
+            if (Engine.Clock.RealTime - preferencesAt < PreferencesEverySeconds)
+                return;
+            preferencesAt = Engine.Clock.RealTime;
+            Engine.Preferences.Save();
+        }
 
         // The last frame may never come; a quit writes what waits.
         protected override void OnQuit() => writes.FlushAll();

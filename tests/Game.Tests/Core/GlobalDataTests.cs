@@ -104,6 +104,17 @@ public sealed class GlobalDataTests : IDisposable
     }
 
     [Fact]
+    public void A_preference_changed_where_no_store_saves_reaches_the_disk_within_ten_seconds()
+    {
+        Data.Load();
+
+        GameInfo.OfficePayFor = 5;
+        game.Seconds(SaveLoadData.SaveIntervalSeconds + 0.1f);
+
+        Assert.Contains("\"OfficePayFor\": 5", game.ReadFile(Host.Storage.PreferenceStore.FileName), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_torn_file_loads_its_last_good_version()
     {
         Data.Load();

@@ -8,6 +8,8 @@ public sealed partial class GlobalData
     /// </summary>
     public void Load()
     {
+        // From now on, whatever the scene, no change waits long for the disk.
+        PendingWrites.Of(Engine.Current);
         if (!Serializer.LoadJson<GlobalDataWrapper>(FileName, out var saved))
         {
             if (!stageProfiles.Exists(profile => profile is not null && Serializer.Exists(profile.stageName)))
