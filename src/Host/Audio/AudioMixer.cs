@@ -15,15 +15,18 @@ public sealed class AudioMixer
     private const double GlideSeconds = 0.005;
     private const float SilentGain = 0.0005f;
 
-    // Above the knee the sum is bent smoothly towards the ceiling, so that many sounds at once never reach full scale.
-    private const float LimiterKnee = 0.7f;
-    private const float LimiterCeiling = 0.98f;
+    // When many sounds at once would pass the ceiling, the whole mix is turned down at that moment and then eased back
+    // up: the sounds keep their shape, where bending each loud sample would roughen them, and full scale is never reached.
+    private const float LimiterCeiling = 0.92f;
+    private const double LimiterReleaseSeconds = 0.25;
 
     private static readonly float GlideStep = (float)(1 - Math.Exp(-1 / (GlideSeconds * SampleRate)));
+    private static readonly float ReleaseStep = (float)(1 - Math.Exp(-1 / (LimiterReleaseSeconds * SampleRate)));
 
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
     private long framesDone;
+    private float limiterGain = 1;
 
     /// <summary>Seconds of sound mixed (or let pass in silence) since the engine began: the clock scheduled starts run on.</summary>
     public double Time => Interlocked.Read(ref framesDone) / (double)SampleRate;
@@ -52,8 +55,7 @@ public sealed class AudioMixer
             }
         }
 
-        for (var i = 0; i < frames * Channels; i++)
-            interleaved[i] = Limit(interleaved[i]);
+        Limit(interleaved, frames);
         Interlocked.Add(ref framesDone, frames);
     }
 
@@ -80,13 +82,20 @@ public sealed class AudioMixer
         return voice;
     }
 
-    private static float Limit(float sample)
+    // The gain drops at once to what keeps the loudest channel at the ceiling, and rises back slowly once it may.
+    private void Limit(Span<float> interleaved, int frames)
     {
-        var size = MathF.Abs(sample);
-        if (size <= LimiterKnee)
-            return sample;
-        var room = LimiterCeiling - LimiterKnee;
-        return MathF.CopySign(LimiterKnee + (room * MathF.Tanh((size - LimiterKnee) / room)), sample);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var at = frame * Channels;
+            var loudest = MathF.Max(MathF.Abs(interleaved[at]), MathF.Abs(interleaved[at + 1]));
+            var allowed = loudest > LimiterCeiling ? LimiterCeiling / loudest : 1;
+            limiterGain = MathF.Min(allowed, limiterGain + ((1 - limiterGain) * ReleaseStep));
+            if (limiterGain >= 1)
+                continue;
+            interleaved[at] *= limiterGain;
+            interleaved[at + 1] *= limiterGain;
+        }
     }
 
     /// <summary>One play of a clip by a source, and, once released, its short fade to silence.</summary>

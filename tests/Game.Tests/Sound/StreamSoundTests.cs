@@ -43,13 +43,15 @@ public sealed class StreamSoundTests
         game.Errors.Clear();
     }
 
-    // The download runs on the network, not on game time: frames go on while real time passes.
+    // The download runs on the network, not on game time: frames go on while real time passes. A machine busy with
+    // many tests at once may take a while to answer even on its own loopback.
     private static void RealUntil(TestGame game, string step, Func<bool> condition)
     {
+        const int PatienceSeconds = 30;
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"Waited 10 s for: {step}.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(PatienceSeconds), $"Waited {PatienceSeconds} s for: {step}.");
             game.Frames(1);
             Thread.Sleep(2);
         }

@@ -120,6 +120,31 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void Sounds_that_together_pass_the_ceiling_are_turned_down_whole_and_keep_their_shape()
+    {
+        const double Hz = 200;
+        const float Loud = 0.6f;
+        var sine = new AudioClip("sine", [.. Enumerable.Range(0, AudioMixer.SampleRate).Select(i => Loud * MathF.Sin((float)(2 * Math.PI * Hz * i / AudioMixer.SampleRate)))]);
+        using var test = new TestEngine();
+        for (var i = 0; i < 2; i++)
+            test.Add($"speaker {i}").Attach(new AudioSource { Clip = sine }).Play();
+
+        var mixed = Clips.Render(test.Engine.Audio, 0.3f);
+
+        // Past the glide in, every sample is the sum turned down by nearly the same share: its peaks are not flattened.
+        var shares = new List<double>();
+        for (var frame = AudioMixer.SampleRate / 20; frame < mixed.Length / AudioMixer.Channels; frame++)
+        {
+            var sum = 2 * Loud * Math.Sin(2 * Math.PI * Hz * frame / AudioMixer.SampleRate);
+            if (Math.Abs(sum) > 0.3)
+                shares.Add(mixed[frame * AudioMixer.Channels] / sum);
+        }
+
+        Assert.True(Clips.Peak(mixed) < 0.95f, $"a peak of {Clips.Peak(mixed)}");
+        Assert.True(shares.Max() / shares.Min() < 1.02, $"turned down by shares from {shares.Min()} to {shares.Max()}");
+    }
+
+    [Fact]
     public void A_clip_made_in_the_background_is_waited_for_and_a_failed_one_ends_the_play()
     {
         using var test = new TestEngine();
