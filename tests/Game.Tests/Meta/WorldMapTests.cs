@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Meta.Earnings;
+using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Meta.Map;
 
 namespace SunnyPlatter.Game.Tests.Meta;
@@ -121,5 +123,23 @@ public sealed class WorldMapTests
 
         Assert.Equal(1, loads);
         game.Errors.RemoveAll(error => error.Contains(SceneNames.Office, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_press_of_the_pointer_on_a_balloon_opens_its_store_popup()
+    {
+        using var game = MapGame.InFirstStore();
+        var map = game.OpenMap();
+        game.Until("the loading screen has gone", () => game.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active != true);
+        var bubble = map.Balloons.Single(balloon => balloon._cell == map.Cell("Store1")).Owner.Tree().Single(node => node.Find<Button>() is not null);
+        var rect = bubble.Get<UiRect>();
+        var point = rect.LocalToScreen((rect.Min + rect.Max) / 2);
+
+        game.Engine.Input.Post(InputEvent.PointerDown(point));
+        game.Frames(2);
+        game.Engine.Input.Post(InputEvent.PointerUp(point));
+        game.Frames(2);
+
+        Assert.True(map.Popup<UiPopup_YouareHere>()._isopened, $"the press stopped at {game.Engine.Ui.ElementAt(point)?.Owner.Path}");
     }
 }
