@@ -11,7 +11,7 @@ namespace SunnyPlatter.Playtest.Bot;
 /// </summary>
 internal sealed class BotPlayer
 {
-    // A store that sees no purchase in this long has stopped moving forward.
+    // A store that sees no purchase and no payment toward a sign in this long has stopped moving forward.
     private const float StuckMinutes = 6;
     private const float StoreGiveUpMinutes = 180;
 
@@ -68,7 +68,8 @@ internal sealed class BotPlayer
     public bool IsDone => Ledger.StoresFinished >= storesWanted && !WantsOffice && where is Where.Map or Where.Store;
 
     /// <summary>Where the bot is and what it does, for a report when it stops.</summary>
-    public string Doing => $"in {where} of store {storeNumber}" + (store?.Doing is { } errand ? $", doing \"{errand}\"" : "");
+    public string Doing => $"in {where} of store {storeNumber}" + (store?.Doing is { } errand ? $", doing \"{errand}\"" : "")
+        + (where == Where.Store ? $"; {Describe()}" : "");
 
     /// <summary>One frame of the game, and the bot's look and act after it.</summary>
     public void Frame()
@@ -156,7 +157,7 @@ internal sealed class BotPlayer
             store.Drop();
         if (!finished.Contains(number))
         {
-            Check(now - Ledger.LastPurchaseAt < StuckMinutes * 60, $"nothing bought for {StuckMinutes} minutes");
+            Check(now - Ledger.LastProgressAt < StuckMinutes * 60, $"nothing bought or paid for {StuckMinutes} minutes");
             Check(Ledger.StoreMinutes < StoreGiveUpMinutes, $"the store is not finished after {StoreGiveUpMinutes} minutes");
         }
 

@@ -73,8 +73,8 @@ internal sealed class InStore(Engine engine, Hands hands, Legs legs, Brain brain
         {
             standingSince = errandSince = now;
 
-            // A trigger acts when the avatar steps on it: standing on one that did nothing, step off first.
-            if (ReferenceEquals(errand.Place, failedAt) && Flat(avatar.Owner.Position - errand.Place.Position).Length() < StepOffDistance)
+            // A trigger acts when the avatar steps on it: standing on or beside one that did nothing, step off first.
+            if (failedAt is not null && Flat(avatar.Owner.Position - errand.Place.Position).Length() < StepOffDistance)
                 stepOffUntil = now + StepOffSeconds;
             failedAt = null;
             Trace.Line(now, $"{errand.What} at {errand.Place.Position} from {avatar.Owner.Position}, money {Balance}, step {Step}, counter {Stage?.counter?.myStack.Count}/{Stage?.counter?.myStack.stackMax}, carried {Carried?.Count} {Carried?.Kind}");

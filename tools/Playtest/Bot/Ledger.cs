@@ -21,8 +21,8 @@ internal sealed class Ledger(Engine engine)
     private StoreBook? store;
     private bool seen;
 
-    /// <summary>When the store being played last saw a purchase.</summary>
-    public double LastPurchaseAt => store?.LastPurchaseAt ?? engine.Clock.Time;
+    /// <summary>When the store being played last moved on: a purchase, or money paid toward a sign.</summary>
+    public double LastProgressAt => store is null ? engine.Clock.Time : Math.Max(store.LastPurchaseAt, store.LastPaidAt);
 
     /// <summary>Every slot of the store being played is built.</summary>
     public bool StoreFinished { get; private set; }
@@ -62,8 +62,16 @@ internal sealed class Ledger(Engine engine)
     {
         if (store is not { } book || Stage is not { } stage || GameInfo.Instance is not { MyData: not null } game || !IsPlaying)
             return;
+        var paid = 0L;
         foreach (var sign in OpenSigns())
+        {
             lastPrices[sign.What] = sign.Sign.priceNumber;
+            paid += Math.Max(0, sign.Sign.priceNumber - sign.Left);
+        }
+
+        if (paid > book.PaidTowardSigns)
+            book.LastPaidAt = now;
+        book.PaidTowardSigns = paid;
 
         foreach (var slot in stage.unlockObjectList.Where(slot => slot.IsBuilt))
         {
@@ -138,6 +146,10 @@ internal sealed class Ledger(Engine engine)
         public double EnteredAt { get; } = enteredAt;
 
         public double LastPurchaseAt { get; set; } = enteredAt;
+
+        public double LastPaidAt { get; set; } = enteredAt;
+
+        public long PaidTowardSigns { get; set; }
 
         public double? FirstSaleAt { get; set; }
 

@@ -27,6 +27,11 @@ internal sealed class OnMap(Engine engine, Hands hands)
     // The spots, as shares of the screen from the bottom left, where a drag may start on bare map.
     private static readonly Vector2[] DragStarts = [new(0.5f, 0.5f), new(0.3f, 0.3f), new(0.7f, 0.7f), new(0.3f, 0.7f), new(0.7f, 0.3f)];
 
+    // After a press the map is given a moment to answer before the next one.
+    private const float AnswerSeconds = 1;
+
+    private double quietUntil;
+
     private static WorldMapBehaviour? Map(Engine engine) => engine.Scenes.Find<WorldMapBehaviour>();
 
     /// <summary>The map is up, with its balloons raised.</summary>
@@ -39,7 +44,7 @@ internal sealed class OnMap(Engine engine, Hands hands)
     /// <summary>One frame on the map; what cannot be done at all is thrown as the bot being stuck.</summary>
     public void Act(double now, MapWish wish)
     {
-        if (Map(engine) is not { } map)
+        if (Map(engine) is not { } map || now < quietUntil)
             return;
 
         if (map.popups.FirstOrDefault(popup => popup._isopened) is { } open)
@@ -114,5 +119,6 @@ internal sealed class OnMap(Engine engine, Hands hands)
     {
         Trace.Line(now, $"map: {what}");
         hands.Press(button.Owner);
+        quietUntil = now + AnswerSeconds;
     }
 }
