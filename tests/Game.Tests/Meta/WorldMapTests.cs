@@ -142,4 +142,34 @@ public sealed class WorldMapTests
 
         Assert.True(map.Popup<UiPopup_YouareHere>()._isopened, $"the press stopped at {game.Engine.Ui.ElementAt(point)?.Owner.Path}");
     }
+
+    [Fact]
+    public void Every_store_balloon_can_be_dragged_into_the_window_and_pressed()
+    {
+        using var game = MapGame.InFirstStore();
+        GlobalData.I!.stageProfilesCleared.AddRange(["Store1", "Store2", "Store3", "Store4"]);
+        var map = game.OpenMap();
+        game.Until("the loading screen has gone", () => game.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active != true);
+        var content = map.worldmapContent;
+        var pan = content.Owner.Parent!.Get<MapPan>();
+        Assert.Equal(5, map.Balloons.Count);
+
+        foreach (var balloon in map.Balloons)
+        {
+            var bubble = balloon.Owner.Tree().Single(node => node.Find<Button>() is not null).Get<UiRect>();
+            Vector2 Middle() => bubble.LocalToScreen((bubble.Min + bubble.Max) / 2);
+
+            // As far as the map goes toward bringing the balloon to the middle of the window.
+            for (var tries = 0; tries < 3; tries++)
+            {
+                content.AnchoredPosition = pan.Clamp(content.AnchoredPosition + ((game.Engine.ScreenSize / 2) - Middle()) / game.Engine.Ui.Scale);
+                game.Frames(2);
+            }
+
+            var point = Middle();
+            var name = balloon._cell!.stageCurrent.stageName;
+            Assert.True(point.X > 0 && point.Y > 0 && point.X < game.Engine.ScreenSize.X && point.Y < game.Engine.ScreenSize.Y, $"{name}'s balloon stays out of the window at {point}");
+            Assert.True(game.Engine.Ui.ElementAt(point)?.Owner.FindAbove<Button>()?.Owner == bubble.Owner, $"{name}'s balloon is covered by {game.Engine.Ui.ElementAt(point)?.Owner.Path}");
+        }
+    }
 }
