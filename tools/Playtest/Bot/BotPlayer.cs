@@ -99,7 +99,7 @@ internal sealed class BotPlayer
                 // The office button shows a moment after the map; a map that keeps it back has no office to offer.
                 if (WantsOffice && now - whereSince > OfficeButtonSeconds && !OnMap.OfficeIsOpen(engine))
                     officeVisitedAt = Ledger.StoresFinished;
-                map.Act(now, Ledger.StoresFinished < storesWanted && !WantsOffice ? MapWish.NextStore : WantsOffice ? MapWish.Office : MapWish.Back);
+                map.Act(now, Wish);
                 break;
             case Where.Office:
                 Check(now - office.LastProgressAt < OfficeIdleSeconds, "nothing moved on in the office");
@@ -129,6 +129,12 @@ internal sealed class BotPlayer
 
     // The office is worth a visit once it opens, after each finished store, while something is left to build.
     private bool WantsOffice => officeVisitedAt != Ledger.StoresFinished && !InOffice.IsFurnished && Ledger.StoresFinished > 0;
+
+    // The office first, while it has something to build; then the next store; else back to the store.
+    private MapWish Wish =>
+        WantsOffice ? MapWish.Office
+        : Ledger.StoresFinished < storesWanted ? MapWish.NextStore
+        : MapWish.Back;
 
     private Where Look()
     {
