@@ -137,6 +137,6 @@ internal sealed class Brain(Engine engine, Dice dice)
 
         // A sign that hires a clerk pays for itself soonest; then whatever builds something new.
         return open.Where(sign => sign.Left <= money).OrderBy(sign => !sign.Hires).ThenBy(sign => sign.IsUpgrade).ThenBy(sign => sign.Left).FirstOrDefault()
-            ?? open.Where(sign => (!sign.IsUpgrade || sign.Hires) && money >= sign.Left * WorthPaying).OrderBy(sign => !sign.Hires).ThenBy(sign => sign.Left).FirstOrDefault();
+            ?? open.Where(sign => money >= sign.Left * WorthPaying).OrderBy(sign => !sign.Hires).ThenBy(sign => sign.Left).FirstOrDefault();
     }
 }
