@@ -23,6 +23,7 @@ internal sealed class InOffice(Engine engine, Hands hands, Legs legs, Dice dice,
     private double standingSince = double.NaN;
     private double stepOffUntil;
     private int moneyWaiting;
+    private int collected;
     private double idleSince = double.NaN;
 
     private static OfficeBehaviour? Office => OfficeBehaviour.Instance;
@@ -42,6 +43,7 @@ internal sealed class InOffice(Engine engine, Hands hands, Legs legs, Dice dice,
     public void Enter(double now)
     {
         builtSeen = GameInfo.OfficeSeqNumber;
+        moneyWaiting = Office?.moneyList.Sum(pile => pile.myMoney) ?? 0;
         LastProgressAt = now;
         standingSince = idleSince = double.NaN;
         legs.Stop();
@@ -100,6 +102,9 @@ internal sealed class InOffice(Engine engine, Hands hands, Legs legs, Dice dice,
         if (now - idleSince < IdleSeconds || Pointer.Named(engine, HudCanvas, "Map") is not { } map)
             return false;
         Trace.Line(now, "office: back to the map");
+        if (collected > 0)
+            ledger.CollectedInOffice(now, collected);
+        collected = 0;
         hands.Press(map.Owner);
         return true;
     }
@@ -128,8 +133,13 @@ internal sealed class InOffice(Engine engine, Hands hands, Legs legs, Dice dice,
             standingSince = double.NaN;
         }
 
-        if (office.moneyList.Sum(pile => pile.myMoney) is var waiting && waiting < moneyWaiting)
+        var waiting = office.moneyList.Sum(pile => pile.myMoney);
+        if (waiting < moneyWaiting)
+        {
+            collected += moneyWaiting - waiting;
             LastProgressAt = now;
+        }
+
         moneyWaiting = waiting;
     }
 }

@@ -109,6 +109,10 @@ internal sealed class Ledger(Engine engine)
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Clock(now - startedAt)}  office object {number}  {points} points"));
     }
 
+    /// <summary>Money picked up from the office's spots, where the daily reward is paid.</summary>
+    public void CollectedInOffice(double now, int money) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Clock(now - startedAt)}  collect office money  {money}"));
+
     public void Report(int errors)
     {
         var now = engine.Clock.Time;
