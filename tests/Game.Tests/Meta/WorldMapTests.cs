@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Meta.Earnings;
+using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Meta.Map;
 
 namespace SunnyPlatter.Game.Tests.Meta;
@@ -121,5 +123,53 @@ public sealed class WorldMapTests
 
         Assert.Equal(1, loads);
         game.Errors.RemoveAll(error => error.Contains(SceneNames.Office, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_press_of_the_pointer_on_a_balloon_opens_its_store_popup()
+    {
+        using var game = MapGame.InFirstStore();
+        var map = game.OpenMap();
+        game.Until("the loading screen has gone", () => game.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active != true);
+        var bubble = map.Balloons.Single(balloon => balloon._cell == map.Cell("Store1")).Owner.Tree().Single(node => node.Find<Button>() is not null);
+        var rect = bubble.Get<UiRect>();
+        var point = rect.LocalToScreen((rect.Min + rect.Max) / 2);
+
+        game.Engine.Input.Post(InputEvent.PointerDown(point));
+        game.Frames(2);
+        game.Engine.Input.Post(InputEvent.PointerUp(point));
+        game.Frames(2);
+
+        Assert.True(map.Popup<UiPopup_YouareHere>()._isopened, $"the press stopped at {game.Engine.Ui.ElementAt(point)?.Owner.Path}");
+    }
+
+    [Fact]
+    public void Every_store_balloon_can_be_dragged_into_the_window_and_pressed()
+    {
+        using var game = MapGame.InFirstStore();
+        GlobalData.I!.stageProfilesCleared.AddRange(["Store1", "Store2", "Store3", "Store4"]);
+        var map = game.OpenMap();
+        game.Until("the loading screen has gone", () => game.Engine.Scenes.Find<LoadingProgress>()?.current?.Root.Active != true);
+        var content = map.worldmapContent;
+        var pan = content.Owner.Parent!.Get<MapPan>();
+        Assert.Equal(5, map.Balloons.Count);
+
+        foreach (var balloon in map.Balloons)
+        {
+            var bubble = balloon.Owner.Tree().Single(node => node.Find<Button>() is not null).Get<UiRect>();
+            Vector2 Middle() => bubble.LocalToScreen((bubble.Min + bubble.Max) / 2);
+
+            // As far as the map goes toward bringing the balloon to the middle of the window.
+            for (var tries = 0; tries < 3; tries++)
+            {
+                content.AnchoredPosition = pan.Clamp(content.AnchoredPosition + ((game.Engine.ScreenSize / 2) - Middle()) / game.Engine.Ui.Scale);
+                game.Frames(2);
+            }
+
+            var point = Middle();
+            var name = balloon._cell!.stageCurrent.stageName;
+            Assert.True(point.X > 0 && point.Y > 0 && point.X < game.Engine.ScreenSize.X && point.Y < game.Engine.ScreenSize.Y, $"{name}'s balloon stays out of the window at {point}");
+            Assert.True(game.Engine.Ui.ElementAt(point)?.Owner.FindAbove<Button>()?.Owner == bubble.Owner, $"{name}'s balloon is covered by {game.Engine.Ui.ElementAt(point)?.Owner.Path}");
+        }
     }
 }

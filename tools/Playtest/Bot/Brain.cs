@@ -18,6 +18,9 @@ internal sealed class Brain(Engine engine, Dice dice)
     // A sign that took nothing while the avatar stood on it is left alone for a while; stepping on it afresh pays.
     private const float SignRestSeconds = 20;
 
+    // A sign pays off within a second of being stood on; one that takes nothing for longer is not taking.
+    private const float SignPatienceSeconds = 6;
+
     private readonly Dictionary<SceneObject, double> visited = [];
     private readonly Dictionary<SceneObject, double> restingSigns = [];
 
@@ -71,7 +74,7 @@ internal sealed class Brain(Engine engine, Dice dice)
         if (WorthPayingSign() is { } sign)
         {
             return new Errand($"pay {sign.What}", sign.Sign.Owner, () => !sign.Sign.Owner.IsActiveInScene || sign.Left == 0 || Balance == 0,
-                PatienceSeconds: 30);
+                PatienceSeconds: SignPatienceSeconds);
         }
 
         if (RoomWorthVisiting(stage.HR, "HR", Step == HireStep) is { } hiring)
@@ -84,6 +87,11 @@ internal sealed class Brain(Engine engine, Dice dice)
 
         if (IsBuilt(counter) && counter!.myWorker is null && counter.myStack.Count > 0 && WaitingAtCounter() > 0 && Spot(counter, "WorkPlace") is { } till)
             return new Errand("serve at the counter", till, () => WaitingAtCounter() == 0 || counter.myStack.Count == 0, ServeSeconds);
+
+        // A drive-through without its clerk serves only while someone stands at its window.
+        if (IsBuilt(stage.driveThr) && stage.driveThr!.myWorker is null && stage.driveThr.myStack.Count > 0 && CarsWaiting() > 0
+            && Spot(stage.driveThr, "WorkPlace_drive") is { } window)
+            return new Errand("serve at the drive-through", window, () => CarsWaiting() == 0 || stage.driveThr.myStack.Count == 0 || stage.driveThr.myWorker is not null, ServeSeconds);
 
         if (!Carries(StackObjectType.Food) && DirtyTables().FirstOrDefault() is { } table && Spot(table, "Table") is { } plates)
             return new Errand("clear a table", plates, () => Carries(StackObjectType.Trash) || table.myStack.Count == 0);
@@ -126,7 +134,9 @@ internal sealed class Brain(Engine engine, Dice dice)
         if (money <= 0)
             return null;
         var open = OpenSigns().Where(sign => sign.Left > 0 && !IsResting(sign.Sign.Owner)).ToList();
-        return open.Where(sign => sign.Left <= money).OrderBy(sign => sign.IsUpgrade).ThenBy(sign => sign.Left).FirstOrDefault()
-            ?? open.Where(sign => !sign.IsUpgrade && money >= sign.Left * WorthPaying).OrderBy(sign => sign.Left).FirstOrDefault();
+
+        // A sign that hires a clerk pays for itself soonest; then whatever builds something new.
+        return open.Where(sign => sign.Left <= money).OrderBy(sign => !sign.Hires).ThenBy(sign => sign.IsUpgrade).ThenBy(sign => sign.Left).FirstOrDefault()
+            ?? open.Where(sign => money >= sign.Left * WorthPaying).OrderBy(sign => !sign.Hires).ThenBy(sign => sign.Left).FirstOrDefault();
     }
 }

@@ -3,8 +3,8 @@ using SunnyPlatter.Host.Ui;
 namespace SunnyPlatter.Playtest.Bot;
 
 /// <summary>
-/// What the bot may do to the game: what a person does with a pointer. It steers by dragging the floating joystick and
-/// presses buttons where they are drawn.
+/// What the bot may do to the game: what a person does with a pointer. It steers by dragging the floating joystick,
+/// presses buttons where they are drawn and drags the map about.
 /// </summary>
 internal sealed class Hands(Engine engine)
 {
@@ -12,13 +12,36 @@ internal sealed class Hands(Engine engine)
     private const float DragAcross = 0.5f;
     private const float DragUp = 0.3f;
     private const float DeflectionShare = 0.9f;
+    private const int DragSteps = 8;
 
     private Vector2? heldAt;
+    private IEnumerator<int>? gesture;
+    private int gestureWait;
 
     public bool IsSteering => heldAt is not null;
 
+    /// <summary>A press or a drag is still under way; nothing else is done meanwhile.</summary>
+    public bool IsBusy => gesture is not null;
+
     /// <summary>Where a drag of the stick starts.</summary>
     public Vector2 DragPoint => new(engine.ScreenSize.X * DragAcross, engine.ScreenSize.Y * DragUp);
+
+    /// <summary>Moves a gesture on by a frame; false once none is under way.</summary>
+    public bool Tick()
+    {
+        if (gesture is null)
+            return false;
+        if (--gestureWait > 0)
+            return true;
+        if (gesture.MoveNext())
+        {
+            gestureWait = gesture.Current;
+            return true;
+        }
+
+        gesture = null;
+        return false;
+    }
 
     /// <summary>Pushes the stick toward a direction on the ground (x and z of the world).</summary>
     public void Steer(Vector2 ground)
@@ -55,17 +78,42 @@ internal sealed class Hands(Engine engine)
         heldAt = null;
     }
 
-    /// <summary>Presses a button where it is drawn: down in one frame, up in the next.</summary>
-    public IEnumerable<int> Press(SceneObject button)
+    /// <summary>Starts pressing a button where it is drawn: down in one frame, up two frames later.</summary>
+    public void Press(SceneObject button) => Start(Pressing(button));
+
+    /// <summary>Starts a drag of the pointer from one screen point to another, over a few frames.</summary>
+    public void Drag(Vector2 from, Vector2 to) => Start(Dragging(from, to));
+
+    private void Start(IEnumerable<int> steps)
     {
         Let();
+        gesture = steps.GetEnumerator();
+        gestureWait = 0;
+    }
+
+    private IEnumerable<int> Pressing(SceneObject button)
+    {
         yield return 1;
-        if (button.Find<UiRect>() is not { } rect || !button.IsActiveInScene)
+        if (Pointer.Middle(button) is not { } point)
             yield break;
-        var point = rect.LocalToScreen((rect.Min + rect.Max) / 2);
         engine.Input.Post(InputEvent.PointerDown(point));
         yield return 2;
         engine.Input.Post(InputEvent.PointerUp(point));
+        yield return 1;
+    }
+
+    private IEnumerable<int> Dragging(Vector2 from, Vector2 to)
+    {
+        yield return 1;
+        engine.Input.Post(InputEvent.PointerDown(from));
+        for (var step = 1; step <= DragSteps; step++)
+        {
+            yield return 1;
+            engine.Input.Post(InputEvent.PointerMove(Vector2.Lerp(from, to, step / (float)DragSteps)));
+        }
+
+        yield return 2;
+        engine.Input.Post(InputEvent.PointerUp(to));
         yield return 1;
     }
 }

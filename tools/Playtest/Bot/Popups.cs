@@ -30,7 +30,7 @@ internal sealed class Popups(Engine engine)
             return null;
         }
 
-        var choices = Reachable().Select(button => (button, kind: KindOf(button))).ToList();
+        var choices = Pointer.Reachable(engine).Select(button => (button, kind: KindOf(button))).ToList();
         Button? Pick(Choice kind) => choices.FirstOrDefault(choice => choice.kind == kind).button;
 
         if (moneyPresses < MoneyPressesPerPopup && Pick(Choice.Money) is { } money)
@@ -44,7 +44,8 @@ internal sealed class Popups(Engine engine)
         return Pick(Choice.Plain) ?? Pick(Choice.Close) ?? Pick(Choice.FreeGems);
     }
 
-    private enum Choice
+    /// <summary>What a button offers, as its colour and picture tell.</summary>
+    public enum Choice
     {
         Never,
         Money,
@@ -53,23 +54,8 @@ internal sealed class Popups(Engine engine)
         FreeGems,
     }
 
-    private IEnumerable<Button> Reachable() =>
-        engine.Ui.Canvases.SelectMany(canvas => canvas.Owner.Tree())
-            .Select(node => node.Find<Button>())
-            .OfType<Button>()
-            .Where(button => button.Interactable && button.Owner.IsActiveInScene && IsOnTop(button));
-
-    // The pointer reaches a button when what it stops at over the button's middle is the button or a part of it.
-    private bool IsOnTop(Button button)
-    {
-        if (button.Owner.Find<UiRect>() is not { } rect)
-            return false;
-        var middle = rect.LocalToScreen((rect.Min + rect.Max) / 2);
-        return engine.Ui.ElementAt(middle) is { } hit && (hit.Owner == button.Owner || hit.Owner.FindAbove<Button>() == button);
-    }
-
     // A person tells the buttons apart by their colour and their picture.
-    private static Choice KindOf(Button button)
+    public static Choice KindOf(Button button)
     {
         var pictures = button.Owner.Tree().Select(node => node.Find<Image>()).OfType<Image>().ToList();
         if (pictures.Any(image => image.Picture is IconPicture { Name: "Ad" }))

@@ -37,6 +37,9 @@ internal static class Senses
     public sealed record OpenSign(BuildSign Sign, string What, bool IsUpgrade)
     {
         public int Left => Math.Max(0, Sign.total);
+
+        /// <summary>The sign shows that paying it hires a worker for its station.</summary>
+        public bool Hires => Sign.type == SignType.Employ;
     }
 
     public static IEnumerable<OpenSign> OpenSigns()
@@ -80,5 +83,20 @@ internal static class Senses
         AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene && guest.isEvent
             && guest.type is CustomerType.Utuber or CustomerType.Delivery) ?? [];
 
+    /// <summary>Cars on the store's lane, waiting their turn or at the window.</summary>
+    public static int CarsWaiting() => AIManager.Instance?.carList.Count(car => car.Owner.IsActiveInScene) ?? 0;
+
     public static bool IsBuilt(Component? station) => station is { Owner.IsActiveInScene: true };
+
+    /// <summary>A line on the state of the store, for a report when the bot is stuck.</summary>
+    public static string Describe()
+    {
+        if (Stage is not { } stage)
+            return "no store";
+        var guests = AIManager.Instance?.customerList.Where(guest => guest.Owner.IsActiveInScene).ToList() ?? [];
+        var tables = string.Join(",", stage.TableList.Where(table => table.Owner.IsActiveInScene).Select(table => table.state));
+        return $"money {Balance}, step {Step}, {guests.Count} guests ({guests.Count(guest => guest.isOrder || guest.isStandOrder)} ordering, "
+            + $"{guests.Count(guest => guest.targetTable is not null)} with a table), tables {tables}, counter {stage.counter?.myStack.Count}, "
+            + $"packing {stage.packTable?.myStack.Count}, cars {AIManager.Instance?.carList.Count}, piles {MoneyPiles().Count()}, carried {Carried?.Count} {Carried?.Kind}";
+    }
 }

@@ -8,7 +8,11 @@ namespace SunnyPlatter.Content.Screens.Map;
 /// </summary>
 internal static class MapArt
 {
-    public static readonly Vector2 Size = new(4200, 3000);
+    // Tall enough that the fifth store, up past the northern road, can be dragged into any window.
+    public static readonly Vector2 Size = new(4200, 4400);
+
+    // The roads that leave the town run on past the map's edge.
+    private const float OffTheMap = 2300;
 
     private const float RoadWidth = 120;
     private const float KerbWidth = 26;
@@ -30,11 +34,11 @@ internal static class MapArt
     public static readonly IReadOnlyList<(Vector2 From, Vector2 To)> Roads =
     [
         (new(-2200, -150), new(2200, -150)),
-        (new(250, -1600), new(250, 1600)),
+        (new(250, -OffTheMap), new(250, OffTheMap)),
         (new(-900, -950), new(2200, -950)),
-        (new(-900, -1600), new(-900, -150)),
+        (new(-900, -OffTheMap), new(-900, -150)),
         (new(250, 1300), new(1900, 1300)),
-        (new(1900, 1300), new(1900, 1600)),
+        (new(1900, 1300), new(1900, OffTheMap)),
     ];
 
     public static readonly IReadOnlyList<Vector2> HouseSpots =

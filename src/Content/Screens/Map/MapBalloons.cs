@@ -35,8 +35,8 @@ internal static class MapBalloons
 
         var bubble = Kit.Node(bob.Owner, "Bubble", new Vector2(Bubble)).At(new Vector2(0.5f, 0), new Vector2(0, 70));
         Kit.Shadow(bubble.Owner, new Vector2(Bubble), Bubble / 2, drop: 10, softness: 26);
-        var rim = Kit.Fill(bubble.Owner, "Rim", Color.White, Bubble / 2);
-        rim.RaycastTarget = false;
+        // The rim is what the pointer finds over the bubble, so that pressing anywhere on it opens the store's popup.
+        Kit.Fill(bubble.Owner, "Rim", Color.White, Bubble / 2);
         var face = Kit.Fill(bubble.Owner, "Face", colour.Lighter(0.25f), (Bubble / 2) - 12, 12);
         face.BottomColor = colour;
         face.RaycastTarget = false;
