@@ -25,7 +25,7 @@ internal static class KillRound
     // How often the clock is told while nothing saved changes, in game seconds.
     private const double TimeEverySeconds = 0.1;
     private const float StartSeconds = 60;
-    private const float WalkSeconds = 25;
+    private const int StoresToPlay = 5;
     private const float LongestMinutes = 30;
 
     public static int Run(Options options)
@@ -53,11 +53,6 @@ internal static class KillRound
 
     private static void Play(Engine engine, int seed)
     {
-        var dice = new Dice(seed);
-        var hands = new Hands(engine);
-        var legs = new Legs(engine, hands, dice);
-        var brain = new Brain(engine, dice);
-        var popups = new Popups(engine);
         string? told = null;
         var toldTimeAt = 0.0;
 
@@ -91,59 +86,16 @@ internal static class KillRound
                 throw new InvalidOperationException("the store did not start");
         }
 
-        IEnumerator<int>? pressing = null;
-        var pressWait = 0;
-        Errand? errand = null;
-        var errandSince = 0.0;
-        while (engine.Clock.Time < LongestMinutes * 60)
+        // The bot plays on until the round is killed; a stuck bot just lets the clock run.
+        var bot = new BotPlayer(engine, storesWanted: StoresToPlay, seed, Frame);
+        try
         {
-            Frame();
-            if (!IsPlaying || Avatar is not { } avatar)
-            {
-                legs.Stop();
-                continue;
-            }
-
-            if (pressing is not null)
-            {
-                if (--pressWait > 0)
-                    continue;
-                if (pressing.MoveNext())
-                {
-                    pressWait = pressing.Current;
-                    continue;
-                }
-
-                pressing = null;
-            }
-
-            if (popups.Choose(hands.DragPoint) is { } button)
-            {
-                legs.Stop();
-                errand = null;
-                (pressing, pressWait) = (hands.Press(button.Owner).GetEnumerator(), 0);
-                continue;
-            }
-
-            if (popups.IsCovered(hands.DragPoint))
-            {
-                legs.Stop();
-                continue;
-            }
-
-            var now = engine.Clock.Time;
-            if (errand is not null && (errand.IsDone() || now - errandSince > errand.PatienceSeconds + WalkSeconds))
-            {
-                if (!errand.IsDone())
-                    brain.GaveUp(errand);
-                errand = null;
-                legs.Stop();
-            }
-
-            if (errand is null && (errand = brain.Next()) is not null)
-                errandSince = now;
-            if (errand is not null)
-                legs.Toward(errand.Place, avatar.Owner.Position);
+            bot.PlayUntil(() => false, LongestMinutes * 60);
+        }
+        catch (BotStuck)
+        {
+            while (engine.Clock.Time < LongestMinutes * 60)
+                Frame();
         }
     }
 
