@@ -6,6 +6,7 @@ using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
 using SunnyPlatter.Game.Services.Ads;
 using SunnyPlatter.Game.Ui.Hud;
+using SunnyPlatter.Game.Ui.Staff;
 using SunnyPlatter.Game.Ui.Widgets;
 using SunnyPlatter.Host.Desktop.Ui;
 using SunnyPlatter.Host.Storage;
@@ -93,6 +94,7 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
     public sealed class SceneLabels : ILogSink, IDisposable
     {
         private static readonly string[] CountdownKeys = ["adcard-closable", "adcard-reward-in", "adcard-reward-done"];
+        private static readonly string[] RowButtonKeys = ["ui/free", "ui/max"];
 
         private readonly string folder = Directory.CreateTempSubdirectory("sunny-fit-").FullName;
         private readonly Engine engine;
@@ -109,8 +111,8 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
                 Folder = new DataFolder(folder),
             });
             engine.Start();
-            var rows = new[] { MissionRow.Build().Owner, SkinCard.Build().Owner };
-            var roots = game.Scenes.Values.SelectMany(build => build()).Concat(rows).ToList();
+            var templates = new[] { MissionRow.Build().Owner, SkinCard.Build().Owner };
+            var roots = game.Scenes.Values.SelectMany(build => build()).Concat(templates).ToList();
             var named = roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components.OfType<LocalizedLabel>())
                 .Select(localized => (localized.label, $"{localized.table}/{localized.key}"));
 
@@ -122,7 +124,13 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
             var cards = roots.SelectMany(root => root.Tree()).Select(node => node.Find<AdCard>()).OfType<AdCard>().SelectMany(card =>
                 card.tips.SelectMany(tip => new[] { (card.title, $"system/{tip.TitleKey}"), (card.body, $"system/{tip.BodyKey}") })
                     .Concat(CountdownKeys.Select(key => (card.countdown, $"system/{key}"))));
-            Labels = [.. named, .. guides, .. cards];
+
+            // The staff popups label each button of their rows with a price, or with "free" or "max".
+            var rows = roots.SelectMany(root => root.Tree()).Where(node => node.Find<UpgradePopup>() is not null)
+                .SelectMany(popup => popup.Tree()).Where(node => node.Name is "Money" or "Ad" or "Gem" && node.Find<Button>() is not null)
+                .Select(button => button.FindBelow<Label>()).OfType<Label>().Distinct()
+                .SelectMany(label => RowButtonKeys.Select(key => (label, key)));
+            Labels = [.. named, .. guides, .. cards, .. rows];
         }
 
         public IReadOnlyList<(Label Label, string Key)> Labels { get; }
