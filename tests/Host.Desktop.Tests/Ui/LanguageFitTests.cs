@@ -4,7 +4,10 @@ using SunnyPlatter.Content;
 using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
+using SunnyPlatter.Game.Meta.Earnings;
 using SunnyPlatter.Game.Services.Ads;
+using SunnyPlatter.Game.Ui.Popups;
+using SunnyPlatter.Game.Ui.Rewards;
 using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Game.Ui.Staff;
 using SunnyPlatter.Game.Ui.Widgets;
@@ -39,7 +42,7 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
         var layout = new TextLayout(fonts);
         var problems = new HashSet<string>();
 
-        Assert.NotEmpty(scenes.Labels);
+        Assert.All(["ui/vip-open", "system/offline", "tutorial/tuto01", "ui/free"], key => Assert.Contains(scenes.Labels, shown => shown.Key == key));
         foreach (var (label, key) in scenes.Labels)
         {
             var text = Filled(texts.GetValueOrDefault(key) ?? english[key]);
@@ -95,6 +98,12 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
     {
         private static readonly string[] CountdownKeys = ["adcard-closable", "adcard-reward-in", "adcard-reward-done"];
         private static readonly string[] RowButtonKeys = ["ui/free", "ui/max"];
+        private static readonly string[] RewardTitles = ["ui/movespeedup", "ui/capacityup", "ui/moneybag"];
+        private static readonly string[] ToastKeys =
+        [
+            "system/offline", "system/offline-noplay", "system/ads-no", "system/earning-empty", "system/earning-level-max",
+            "system/earning-level-up", "system/nofont", "game/stageclear", "ui/purchasefailure", "ui/comingsoon",
+        ];
 
         private readonly string folder = Directory.CreateTempSubdirectory("sunny-fit-").FullName;
         private readonly Engine engine;
@@ -130,10 +139,28 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
                 .SelectMany(popup => popup.Tree()).Where(node => node.Name is "Money" or "Ad" or "Gem" && node.Find<Button>() is not null)
                 .Select(button => button.FindBelow<Label>()).OfType<Label>().Distinct()
                 .SelectMany(label => RowButtonKeys.Select(key => (label, key)));
-            Labels = [.. named, .. guides, .. cards, .. rows];
+            var chosen = roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components).SelectMany(Chosen);
+            Labels = [.. named, .. guides, .. cards, .. rows, .. chosen];
         }
 
         public IReadOnlyList<(Label Label, string Key)> Labels { get; }
+
+        // Labels that the code fills with a text of its choosing, with every text it may choose.
+        private static IEnumerable<(Label Label, string Key)> Chosen(Component component)
+        {
+            (Label? Label, string[] Keys)[] choices = component switch
+            {
+                Popup_Notice notice => [(notice.vipRoomTxt, ["ui/vip-open"]), (notice.freeGemTxt, ["ui/free-gem-popup"]), (notice.freeGemTxt2, ["ui/3ea"]),
+                    (notice.clearGemTxt, ["ui/notice-cleargem1", "ui/notice-cleargem2"])],
+                Popup_FreeReward reward => [(reward.titleText, RewardTitles)],
+                Popup_Rotation offer => [(offer.titleText, RewardTitles)],
+                UiPopup_YouareHere here => [(here.enterText, ["ui/map-return", "ui/map-travel"])],
+                UiPopup_Toast toasts => [(toasts.uitoast().message, ToastKeys)],
+                UIManager hud => [(hud.noticeTxtObj_txt, ["ui/compass-notask"])],
+                _ => [],
+            };
+            return choices.Where(choice => choice.Label is not null).SelectMany(choice => choice.Keys.Select(key => (choice.Label!, key)));
+        }
 
         public void Write(LogLevel level, string message)
         {
