@@ -4,8 +4,12 @@ using SunnyPlatter.Content;
 using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
+using SunnyPlatter.Game.Meta.Earnings;
 using SunnyPlatter.Game.Services.Ads;
+using SunnyPlatter.Game.Ui.Popups;
+using SunnyPlatter.Game.Ui.Rewards;
 using SunnyPlatter.Game.Ui.Hud;
+using SunnyPlatter.Game.Ui.Staff;
 using SunnyPlatter.Game.Ui.Widgets;
 using SunnyPlatter.Host.Desktop.Ui;
 using SunnyPlatter.Host.Storage;
@@ -38,7 +42,7 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
         var layout = new TextLayout(fonts);
         var problems = new HashSet<string>();
 
-        Assert.NotEmpty(scenes.Labels);
+        Assert.All(["ui/vip-open", "system/offline", "tutorial/tuto01", "ui/free"], key => Assert.Contains(scenes.Labels, shown => shown.Key == key));
         foreach (var (label, key) in scenes.Labels)
         {
             var text = Filled(texts.GetValueOrDefault(key) ?? english[key]);
@@ -93,6 +97,13 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
     public sealed class SceneLabels : ILogSink, IDisposable
     {
         private static readonly string[] CountdownKeys = ["adcard-closable", "adcard-reward-in", "adcard-reward-done"];
+        private static readonly string[] RowButtonKeys = ["ui/free", "ui/max"];
+        private static readonly string[] RewardTitles = ["ui/movespeedup", "ui/capacityup", "ui/moneybag"];
+        private static readonly string[] ToastKeys =
+        [
+            "system/offline", "system/offline-noplay", "system/ads-no", "system/earning-empty", "system/earning-level-max",
+            "system/earning-level-up", "system/nofont", "game/stageclear", "ui/purchasefailure", "ui/comingsoon",
+        ];
 
         private readonly string folder = Directory.CreateTempSubdirectory("sunny-fit-").FullName;
         private readonly Engine engine;
@@ -109,8 +120,8 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
                 Folder = new DataFolder(folder),
             });
             engine.Start();
-            var rows = new[] { MissionRow.Build().Owner, SkinCard.Build().Owner };
-            var roots = game.Scenes.Values.SelectMany(build => build()).Concat(rows).ToList();
+            var templates = new[] { MissionRow.Build().Owner, SkinCard.Build().Owner };
+            var roots = game.Scenes.Values.SelectMany(build => build()).Concat(templates).ToList();
             var named = roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components.OfType<LocalizedLabel>())
                 .Select(localized => (localized.label, $"{localized.table}/{localized.key}"));
 
@@ -122,10 +133,34 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
             var cards = roots.SelectMany(root => root.Tree()).Select(node => node.Find<AdCard>()).OfType<AdCard>().SelectMany(card =>
                 card.tips.SelectMany(tip => new[] { (card.title, $"system/{tip.TitleKey}"), (card.body, $"system/{tip.BodyKey}") })
                     .Concat(CountdownKeys.Select(key => (card.countdown, $"system/{key}"))));
-            Labels = [.. named, .. guides, .. cards];
+
+            // The staff popups label each button of their rows with a price, or with "free" or "max".
+            var rows = roots.SelectMany(root => root.Tree()).Where(node => node.Find<UpgradePopup>() is not null)
+                .SelectMany(popup => popup.Tree()).Where(node => node.Name is "Money" or "Ad" or "Gem" && node.Find<Button>() is not null)
+                .Select(button => button.FindBelow<Label>()).OfType<Label>().Distinct()
+                .SelectMany(label => RowButtonKeys.Select(key => (label, key)));
+            var chosen = roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components).SelectMany(Chosen);
+            Labels = [.. named, .. guides, .. cards, .. rows, .. chosen];
         }
 
         public IReadOnlyList<(Label Label, string Key)> Labels { get; }
+
+        // Labels that the code fills with a text of its choosing, with every text it may choose.
+        private static IEnumerable<(Label Label, string Key)> Chosen(Component component)
+        {
+            (Label? Label, string[] Keys)[] choices = component switch
+            {
+                Popup_Notice notice => [(notice.vipRoomTxt, ["ui/vip-open"]), (notice.freeGemTxt, ["ui/free-gem-popup"]), (notice.freeGemTxt2, ["ui/3ea"]),
+                    (notice.clearGemTxt, ["ui/notice-cleargem1", "ui/notice-cleargem2"])],
+                Popup_FreeReward reward => [(reward.titleText, RewardTitles)],
+                Popup_Rotation offer => [(offer.titleText, RewardTitles)],
+                UiPopup_YouareHere here => [(here.enterText, ["ui/map-return", "ui/map-travel"])],
+                UiPopup_Toast toasts => [(toasts.uitoast().message, ToastKeys)],
+                UIManager hud => [(hud.noticeTxtObj_txt, ["ui/compass-notask"])],
+                _ => [],
+            };
+            return choices.Where(choice => choice.Label is not null).SelectMany(choice => choice.Keys.Select(key => (choice.Label!, key)));
+        }
 
         public void Write(LogLevel level, string message)
         {

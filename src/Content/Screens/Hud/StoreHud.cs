@@ -16,14 +16,16 @@ public static class StoreHud
     private const float SideButton = 170;
     private const float SmallButton = 150;
     private const float ColumnGap = 46;
-    private const float TimerCaptionGap = 60;
+    private const float TimerCaptionLeft = 64;
+    private const float TimerTimeRight = 12;
     private static readonly Vector2 GuideSize = new(640, 180);
     private static readonly Vector2 NoticeSize = new(760, 130);
-    private static readonly Vector2 TimerSize = new(330, 76);
+    private static readonly Vector2 TimerSize = new(420, 76);
 
     // Room for the hint on two lines in the wordier languages.
     private static readonly Vector2 CompassHintSize = new(380, 120);
-    private static readonly Vector2 TimerCaptionSize = new(300, 76);
+    private static readonly Vector2 TimerCaptionSize = new(190, 68);
+    private static readonly Vector2 TimerTimeSize = new(150, 68);
 
     public static SceneObject Build()
     {
@@ -167,16 +169,18 @@ public static class StoreHud
         return button;
     }
 
-    // The two timers look alike, so each says which ride it counts down, at the left of its clock.
+    // The two timers look alike, so each names the ride it counts down, inside the bar before the time: on a narrow
+    // window the bars lie near the avatar, and a name beside them would cover it.
     private static (SceneObject Root, Label Text, Image Fill) Timer(SceneObject hud, string name, int row, string captionKey)
     {
         var bar = ProgressBar.Create(hud, name, TimerSize, Palette.Sun);
         bar.Rect().Place(new Vector2(1, 1), TimerSize, new Vector2(-Margin - 40, -820 - (row * (TimerSize.Y + 30))));
         bar.Fill.Fill = FillMethod.Horizontal;
         Kit.Icon(bar.Rect().Owner, "Clock", new Vector2(TimerSize.Y + 20)).At(new Vector2(0, 0.5f), new Vector2(-40, 0));
-        var caption = Kit.OutlinedText(bar.Rect().Owner, "Caption", "", TimerCaptionSize, TimerSize.Y * 0.6f);
-        caption.At(new Vector2(0, 0.5f), new Vector2(-TimerCaptionGap - TimerCaptionSize.X, 0));
-        caption.Alignment = TextAlign.Right;
+        bar.Label.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), TimerTimeSize, new Vector2(-TimerTimeRight, 0));
+        var caption = Kit.OutlinedText(bar.Rect().Owner, "Caption", "", TimerCaptionSize, TimerSize.Y * 0.5f);
+        caption.At(new Vector2(0, 0.5f), new Vector2(TimerCaptionLeft, 0));
+        caption.Alignment = TextAlign.Left;
         caption.Owner.Attach(new LocalizedLabel { label = caption, table = "ui", key = captionKey });
         bar.Rect().Owner.Active = false;
         return (bar.Rect().Owner, bar.Label, bar.Fill);

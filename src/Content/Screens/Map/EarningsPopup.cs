@@ -16,6 +16,7 @@ internal static class EarningsPopup
     private static readonly Vector2 LevelButton = new(460, 140);
     private static readonly Vector2 WideButton = new(600, 150);
     private static readonly Vector2 CoinSize = new(110, 80);
+    private static readonly Vector2 CaptionSize = new(800, 44);
 
     // Low enough to leave the balances at the top of a tall window clear.
     private const float PanelDrop = 120;
@@ -140,7 +141,8 @@ internal static class EarningsPopup
     private static SceneObject Row(SceneObject body, string name, float y, string captionKey)
     {
         var row = Kit.Node(body, name, new Vector2(800, 180)).At(new Vector2(0.5f, 1), new Vector2(0, y));
-        var caption = Kit.Text(row.Owner, "Caption", "", new Vector2(800, 50), 40, Palette.Ink.Lighter(0.25f)).At(new Vector2(0.5f, 1), new Vector2(0, 20));
+        // Between the buttons of the row above, lip and all, and this row's own.
+        var caption = Kit.Text(row.Owner, "Caption", "", CaptionSize, 34, Palette.Ink.Lighter(0.25f)).At(new Vector2(0.5f, 1), new Vector2(0, 8));
         MapPopups.Localize(caption, captionKey);
         return row.Owner;
     }

@@ -50,7 +50,8 @@ public static class WorldMapScene
         title.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(560, 130), new Vector2(0, -Margin - 10));
         title.Owner.Attach(new LocalizedLabel { label = title, table = "ui", key = "map-title" });
         var office = HudKit.IconButton(canvas.Owner, "Office", "Globe", Palette.Teal, SideButton, "map-office");
-        office.Owner.Get<UiRect>().Place(new Vector2(1, 0), new Vector2(SideButton), new Vector2(-Margin, Margin + 20));
+        // Clear of the banner strip, which would hide the button's caption.
+        office.Owner.Get<UiRect>().Place(new Vector2(1, 0), new Vector2(SideButton), new Vector2(-Margin, Ads.BannerStrip.Height + Margin));
         var officeDot = HudKit.RedDot(office.Owner);
         office.Owner.Active = false;
 

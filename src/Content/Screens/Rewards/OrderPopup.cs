@@ -16,7 +16,6 @@ public static class OrderPopup
 {
     private const float Portrait = 230;
     private const float ButtonHeight = 140;
-    private const float TakeWidth = 340;
     private static readonly Vector2 Size = new(940, 660);
     private static readonly Vector2 BarSize = new(430, 78);
     private static readonly Color StreamerPink = Color.Hex(0xFF4FA3);
@@ -35,8 +34,7 @@ public static class OrderPopup
         var dishes = Dishes(body);
         var reward = Reward(body);
 
-        // Wider than the other two, for the word for accepting in the longer languages.
-        var take = FatButton.Create(body, "Take", ButtonKind.Money, "", new Vector2(TakeWidth, ButtonHeight), "Money");
+        var take = FatButton.Create(body, "Take", ButtonKind.Money, "", new Vector2(280, ButtonHeight), "Money");
         take.Label.Owner.Attach(new LocalizedLabel { label = take.Label, table = "ui", key = "take" });
         take.Rect.Place(new Vector2(0, 0), take.Rect.SizeDelta, new Vector2(Portrait + 20, 16));
         var dimmed = FatButton.Create(take.Rect.Owner, "Dimmed", ButtonKind.Off, "", take.Rect.SizeDelta, "Money");

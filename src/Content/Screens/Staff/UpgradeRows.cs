@@ -26,8 +26,11 @@ public static class UpgradeRows
     private const float IconSide = 130;
     private const float PipGap = 12;
     private static readonly Vector2 PipSize = new(76, 34);
-    private static readonly Vector2 MoneySize = new(360, 124);
-    private static readonly Vector2 SmallSize = new(220, 124);
+    private static readonly Vector2 MoneySize = new(300, 124);
+    private static readonly Vector2 SmallSize = new(250, 124);
+    private const float SmallIconSide = 60;
+    private const float SmallIconLeft = 16;
+    private const float ButtonGap = 20;
 
     /// <summary>The popup's panel, titled by the text of <paramref name="titleKey"/>, in the middle of <paramref name="parent"/>.</summary>
     public static PanelParts Panel(SceneObject parent, string titleKey, Color band)
@@ -72,11 +75,19 @@ public static class UpgradeRows
 
         var money = FatButton.Create(row.Owner, "Money", ButtonKind.Money, "", MoneySize, "Money");
         money.Rect.At(Vector2.Zero, new Vector2(22, 24));
-        var ad = FatButton.Create(row.Owner, "Ad", ButtonKind.Ad, "", SmallSize, "Ad");
-        ad.Rect.At(Vector2.Zero, new Vector2(22 + MoneySize.X + 20, 24));
-        var gem = FatButton.Create(row.Owner, "Gem", ButtonKind.Gem, "", SmallSize, "Gem");
-        gem.Rect.At(Vector2.Zero, new Vector2(22 + MoneySize.X + SmallSize.X + 40, 24));
+        var ad = Small(row.Owner, "Ad", ButtonKind.Ad, 22 + MoneySize.X + ButtonGap);
+        var gem = Small(row.Owner, "Gem", ButtonKind.Gem, 22 + MoneySize.X + SmallSize.X + (2 * ButtonGap));
         return new UpgradeRowParts(row, money.Button, ad.Button, gem.Button, pips);
+    }
+
+    // The ad and gem buttons keep a small sign, so that the word for free fits beside it in the longer languages.
+    private static FatButtonParts Small(SceneObject row, string kind, ButtonKind look, float x)
+    {
+        var button = FatButton.Create(row, kind, look, "", SmallSize, kind);
+        button.Icon!.Owner.Get<UiRect>().Place(new Vector2(0, 0.5f), new Vector2(SmallIconSide), new Vector2(SmallIconLeft, 4));
+        button.Label.Owner.Get<UiRect>().Stretch(SmallIconLeft + SmallIconSide + 4, 14, 8, 8);
+        button.Rect.At(Vector2.Zero, new Vector2(x, 24));
+        return button;
     }
 
     /// <summary>A veil over a row that is not for sale yet; it takes the presses meant for the row.</summary>
