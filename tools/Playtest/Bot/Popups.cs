@@ -13,7 +13,11 @@ internal sealed class Popups(Engine engine)
     // A money row pressed this often in one popup is enough: the rest of the money goes to the signs.
     private const int MoneyPressesPerPopup = 2;
 
+    // A popup's buttons grow in one after another: the way out is taken only once the others have had time to show.
+    private const int CloseAfterFrames = 60;
+
     private int moneyPresses;
+    private long coveredSince = -1;
 
     /// <summary>Something modal covers the place where the bot drags the stick.</summary>
     public bool IsCovered(Vector2 dragPoint) => engine.Ui.ElementAt(dragPoint) is not null;
@@ -27,8 +31,13 @@ internal sealed class Popups(Engine engine)
         if (!IsCovered(dragPoint))
         {
             moneyPresses = 0;
+            coveredSince = -1;
             return null;
         }
+
+        var frame = engine.Clock.FrameCount;
+        if (coveredSince < 0)
+            coveredSince = frame;
 
         var choices = Pointer.Reachable(engine).Select(button => (button, kind: KindOf(button))).ToList();
         Button? Pick(Choice kind) => choices.FirstOrDefault(choice => choice.kind == kind).button;
@@ -41,7 +50,12 @@ internal sealed class Popups(Engine engine)
         }
 
         ChosePaid = false;
-        return Pick(Choice.Plain) ?? Pick(Choice.Close) ?? Pick(Choice.FreeGems);
+        if (Pick(Choice.Plain) is { } plain)
+            return plain;
+        if (frame - coveredSince < CloseAfterFrames)
+            return null;
+        coveredSince = frame;
+        return Pick(Choice.Close) ?? Pick(Choice.FreeGems);
     }
 
     /// <summary>What a button offers, as its colour and picture tell.</summary>
