@@ -42,6 +42,9 @@ internal sealed class DrawList : IDisposable
 
     public int InstanceCount => instanceCount;
 
+    /// <summary>Counts the calls this list makes, when set.</summary>
+    public DrawCounter? Counter { get; set; }
+
     public void Begin(Vector3 forward)
     {
         viewForward = forward;
@@ -136,23 +139,29 @@ internal sealed class DrawList : IDisposable
         {
             var count = castersOnly ? group.Casting.Count : group.Casting.Count + group.Plain.Count;
             if (count > 0)
-                meshes.Get(group.Mesh, frame).Draw(instanceBuffer, group.CastingFirst, count);
+                Draw(meshes.Get(group.Mesh, frame), group.CastingFirst, count);
         }
     }
 
     public void DrawSeeThrough(MeshCache meshes, long frame)
     {
         foreach (var item in seeThrough)
-            meshes.Get(item.Mesh, frame).Draw(instanceBuffer, item.Slot, 1);
+            Draw(meshes.Get(item.Mesh, frame), item.Slot, 1);
     }
 
-    public void DrawPlain(GpuMesh mesh) => mesh.Draw(instanceBuffer, PlainInstance, 1);
+    public void DrawPlain(GpuMesh mesh) => Draw(mesh, PlainInstance, 1);
 
     public void Dispose()
     {
         gl.DeleteTexture(matrixTexture);
         gl.DeleteBuffer(matrixBuffer);
         gl.DeleteBuffer(instanceBuffer);
+    }
+
+    private void Draw(GpuMesh mesh, int first, int count)
+    {
+        mesh.Draw(instanceBuffer, first, count);
+        Counter?.Draw(mesh.IndexCount, count);
     }
 
     // A mesh that has not been shown for a while is forgotten, so that the list does not hold on to it.

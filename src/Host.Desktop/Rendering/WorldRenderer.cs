@@ -18,13 +18,14 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawList mainList;
     private readonly SceneryBatch scenery;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, DrawCounter counter)
     {
         this.gl = gl;
+        Counter = counter;
         world = new ShaderProgram(gl, WorldShaders.WorldVertex, WorldShaders.WorldFragment);
         shadow = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
         sunShadow = new ShadowMap(gl, Lighting.ShadowMapSize);
-        mainList = new DrawList(gl);
+        mainList = new DrawList(gl) { Counter = counter };
         scenery = new SceneryBatch(gl);
         Meshes = new MeshCache(gl);
 
@@ -41,6 +42,8 @@ internal sealed class WorldRenderer : IDisposable
 
     internal MeshCache Meshes { get; }
 
+    internal DrawCounter Counter { get; }
+
     /// <summary>Draws the world through the main camera into the bound framebuffer of this size.</summary>
     public void DrawWorld(Engine engine, int pixelWidth, int pixelHeight)
     {
@@ -55,6 +58,7 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
+        Counter.BeginBuild();
         var view = View.Of(camera);
         mainList.Begin(view.Forward);
         scenery.BeginCollecting();
@@ -68,6 +72,7 @@ internal sealed class WorldRenderer : IDisposable
 
         scenery.Refresh();
         mainList.Upload();
+        Counter.EndBuild();
 
         DrawShadows(mainList, view);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
@@ -126,6 +131,7 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawShadows(DrawList list, in View view)
     {
         sunShadow.Begin(view);
+        Counter.IsShadowPass = true;
         BeginSolids();
         // Both sides cast, so a lone panel does too; pushing depths a little away keeps lit faces from shadowing themselves.
         gl.Disable(EnableCap.CullFace);
@@ -137,6 +143,7 @@ internal sealed class WorldRenderer : IDisposable
         list.DrawSolids(Meshes, Frame, castersOnly: true);
         DrawBatch(list, scenery, castersOnly: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        Counter.IsShadowPass = false;
         End();
     }
 

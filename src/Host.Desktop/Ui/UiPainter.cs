@@ -9,6 +9,7 @@ internal sealed class UiPainter : IDisposable
 {
     private readonly GL gl;
     private readonly IPictureRenderer pictures;
+    private readonly DrawCounter counter;
     private readonly UiBatch batch;
     private readonly GlyphAtlas atlas;
     private readonly IconTextures icons;
@@ -17,11 +18,12 @@ internal sealed class UiPainter : IDisposable
     private string language = "en";
     private readonly HashSet<string> textProblems = [];
 
-    public UiPainter(GL gl, IPictureRenderer pictures)
+    public UiPainter(GL gl, IPictureRenderer pictures, DrawCounter counter)
     {
         this.gl = gl;
         this.pictures = pictures;
-        batch = new UiBatch(gl);
+        this.counter = counter;
+        batch = new UiBatch(gl, counter);
         atlas = new GlyphAtlas(gl);
         layout = new TextLayout(fonts);
         icons = new IconTextures(gl);
@@ -44,14 +46,20 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Paints into the bound framebuffer of this size.</summary>
     public void Paint(Engine engine, int pixelWidth, int pixelHeight)
     {
+        counter.BeginBuild();
         var quads = engine.Ui.Paint();
         if (quads.Count == 0)
+        {
+            counter.EndBuild();
             return;
+        }
+
         FollowLanguage(engine.Strings.Selected.Code);
 
         using (new GlStateScope(gl))
         {
-            batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
+            using (counter.PauseBuild())
+                batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
             foreach (var quad in quads)
             {
                 switch (quad.Kind)
@@ -68,6 +76,7 @@ internal sealed class UiPainter : IDisposable
                 }
             }
 
+            counter.EndBuild();
             batch.Flush();
         }
 
