@@ -111,6 +111,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public void Frame(float realSeconds)
     {
         var started = Stopwatch.GetTimestamp();
+        var startedOnThread = ThreadClock.Now();
         var (width, height) = PixelSize;
         Engine.ScreenSize = new Vector2(width, height);
         Engine.Frame(realSeconds);
@@ -118,12 +119,13 @@ public sealed unsafe class DesktopGame : IDisposable
             return;
 
         var stepped = Stopwatch.GetTimestamp();
+        var steppedOnThread = ThreadClock.Now();
         counter.Reset();
         var target = Screen(width, height);
         Engine.Draw(engine =>
         {
             // What ran before this was the game's own drawing step: posing, particles, what follows the camera.
-            counter.AddBuild(Stopwatch.GetTimestamp() - stepped);
+            counter.AddBuild(ThreadClock.Now() - steppedOnThread);
             target.Bind();
             var worldPixels = engine.Display.WorldPixels(width, height);
             if (worldPixels == (width, height))
@@ -146,7 +148,7 @@ public sealed unsafe class DesktopGame : IDisposable
             window.Present();
         }
 
-        LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped), Stopwatch.GetElapsedTime(0, counter.BuildTicks));
+        LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped), Stopwatch.GetElapsedTime(startedOnThread, steppedOnThread + counter.BuildTicks));
         LastFrameCounts = new DrawCounts(counter.Calls, counter.Triangles);
     }
 

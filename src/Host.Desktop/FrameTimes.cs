@@ -1,13 +1,11 @@
 namespace SunnyPlatter.Host.Desktop;
 
 /// <summary>
-/// What one frame cost: running the game, and drawing and showing it. <paramref name="Build"/> is the part of drawing
-/// spent gathering what to draw (posing, lists, screens), before the graphics card's share.
+/// What one frame cost: running the game, and drawing and showing it, as the clock on the wall saw them.
+/// <paramref name="Processor"/> is the processor time the frame's thread spent on the rules and on gathering what to
+/// draw (posing, lists, screens), leaving out the graphics card's share and any time the system kept it waiting.
 /// </summary>
-public readonly record struct FrameTimes(TimeSpan Step, TimeSpan Draw, TimeSpan Build = default)
+public readonly record struct FrameTimes(TimeSpan Step, TimeSpan Draw, TimeSpan Processor = default)
 {
     public TimeSpan Total => Step + Draw;
-
-    /// <summary>The processor's share: the game's rules and the gathering of what to draw.</summary>
-    public TimeSpan Processor => Step + Build;
 }

@@ -31,7 +31,7 @@ internal static class BenchCommand
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frames {window.FrameMs.Count}: store {window.FrameMs.Average():0.0} ms, bare {bare.Average():0.0} ms at {window.Triangles.Max()} triangles; "
             + $"step p50 {Percentile(window.StepMs, 50):0.00} p99 {Percentile(window.StepMs, 99):0.00} ms, "
-            + $"build p50 {Percentile(window.BuildMs, 50):0.00} p99 {Percentile(window.BuildMs, 99):0.00} ms; store builds {headless.StoreBuildMs.Count}, "
+            + $"processor p50 {Percentile(window.ProcessorMs, 50):0.00} ms; store builds {headless.StoreBuildMs.Count}, "
             + $"heap {headless.HeapAtTenMinutes / 1e6:0.0} MB -> {headless.HeapAtEnd / 1e6:0.0} MB"));
         return 0;
     }

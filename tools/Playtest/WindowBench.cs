@@ -10,8 +10,6 @@ internal sealed record WindowMeasures(double FirstFrameMs, double AllocatedBytes
 
     public List<double> StepMs { get; } = [];
 
-    public List<double> BuildMs { get; } = [];
-
     public List<double> ProcessorMs { get; } = [];
 
     public List<double> DrawCalls { get; } = [];
@@ -57,7 +55,6 @@ internal static class WindowBench
         {
             measures.FrameMs.Add(times.Total.TotalMilliseconds);
             measures.StepMs.Add(times.Step.TotalMilliseconds);
-            measures.BuildMs.Add(times.Build.TotalMilliseconds);
             measures.ProcessorMs.Add(times.Processor.TotalMilliseconds);
             measures.DrawCalls.Add(counts.DrawCalls);
             measures.Triangles.Add(counts.Triangles);

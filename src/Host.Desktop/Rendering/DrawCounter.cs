@@ -1,10 +1,8 @@
-using System.Diagnostics;
-
 namespace SunnyPlatter.Host.Desktop.Rendering;
 
 /// <summary>
-/// What one frame asked of the graphics card, and how long the processor spent gathering it before any drawing: the
-/// cost that a faster card would not take away.
+/// What one frame asked of the graphics card, and the processor time spent gathering it before any drawing: the cost
+/// that a faster card would not take away. Times are <see cref="ThreadClock"/> ticks.
 /// </summary>
 internal sealed class DrawCounter
 {
@@ -34,14 +32,14 @@ internal sealed class DrawCounter
 
     public void BeginBuild()
     {
-        buildStarted = Stopwatch.GetTimestamp();
+        buildStarted = ThreadClock.Now();
         isBuilding = true;
     }
 
     public void EndBuild()
     {
         if (isBuilding)
-            BuildTicks += Stopwatch.GetTimestamp() - buildStarted;
+            BuildTicks += ThreadClock.Now() - buildStarted;
         isBuilding = false;
     }
 
