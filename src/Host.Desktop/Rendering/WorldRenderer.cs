@@ -60,7 +60,8 @@ internal sealed class WorldRenderer : IDisposable
 
         Counter.BeginBuild();
         var view = View.Of(camera);
-        mainList.Begin(view.Forward);
+        sunShadow.Aim(view);
+        mainList.Begin(view.Forward, Sight.Of(view.ViewProjection, sunShadow.SunViewProjection));
         scenery.BeginCollecting();
         foreach (var renderer in engine.Renderers)
         {
@@ -74,7 +75,7 @@ internal sealed class WorldRenderer : IDisposable
         mainList.Upload();
         Counter.EndBuild();
 
-        DrawShadows(mainList, view);
+        DrawShadows(mainList);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
         DrawView(mainList, view, withShadows: true, scenery);
@@ -128,9 +129,9 @@ internal sealed class WorldRenderer : IDisposable
         Meshes.Dispose();
     }
 
-    private void DrawShadows(DrawList list, in View view)
+    private void DrawShadows(DrawList list)
     {
-        sunShadow.Begin(view);
+        sunShadow.Begin();
         Counter.IsShadowPass = true;
         BeginSolids();
         // Both sides cast, so a lone panel does too; pushing depths a little away keeps lit faces from shadowing themselves.
