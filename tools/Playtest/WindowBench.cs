@@ -23,6 +23,9 @@ internal static class WindowBench
     // Frames that upload meshes, render pictures and fill caches are played before any count starts.
     private const int WarmUpFrames = 120;
 
+    // The store fills up with guests and its pools with spare figures before it is measured as it usually is.
+    private const float SettleSeconds = 60;
+
     private const double BytesPerMegabyte = 1024 * 1024;
 
     public static WindowMeasures Run(Options options)
@@ -34,6 +37,12 @@ internal static class WindowBench
         // Loading screens need not be drawn to be got through.
         if (!BenchStore.Reach(session.Engine, () => Undrawn(session)))
             throw new UsageException("The benchmark's store never started.");
+        for (var i = 0; i < SettleSeconds / Clock.FrameSeconds; i++)
+        {
+            Undrawn(session);
+            BenchStore.KeepSaleOn();
+        }
+
         for (var i = 0; i < WarmUpFrames; i++)
             Drawn(session);
 

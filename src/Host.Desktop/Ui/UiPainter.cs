@@ -60,8 +60,10 @@ internal sealed class UiPainter : IDisposable
         {
             using (counter.PauseBuild())
                 batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
-            foreach (var quad in quads)
+            // Walked by index: an enumerator of the list would cost an allocation every frame.
+            for (var i = 0; i < quads.Count; i++)
             {
+                var quad = quads[i];
                 switch (quad.Kind)
                 {
                     case UiQuadKind.RoundedRect:
@@ -167,8 +169,9 @@ internal sealed class UiPainter : IDisposable
     private void PaintGlyphs(in UiQuad quad, LaidText laid, Color colour, float outline, Vector2 alongX, Vector2 alongY, bool isUpright, bool keepColours)
     {
         var style = Style(quad, QuadStyle.GlyphKind);
-        foreach (var glyph in laid.Glyphs)
+        for (var i = 0; i < laid.Glyphs.Count; i++)
         {
+            var glyph = laid.Glyphs[i];
             var key = new GlyphAtlas.Key(glyph.Face, glyph.Id, (int)MathF.Round(glyph.Pixels * 4), (int)MathF.Round(outline * 4), glyph.Thickening);
             if (!atlas.TryGet(key, out var slot))
             {

@@ -8,6 +8,10 @@ public sealed partial class UiSystem
     private readonly Roster<Joystick> joysticks = new();
     private int registrations;
 
+    // Set by a paint, which lays everything out as the frame ends; a later frame may then take that layout as it is.
+    private bool isPaintedLayoutCurrent;
+    private Vector2 paintedScreenSize;
+
     internal UiSystem(Engine engine) => this.engine = engine;
 
     /// <summary>Raised whenever any button is clicked, before its own listeners: the place for a click sound.</summary>
@@ -44,10 +48,15 @@ public sealed partial class UiSystem
     {
         canvas.Registration = ++registrations;
         canvases.Add(canvas);
+        isPaintedLayoutCurrent = false;
         Sort();
     }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        isPaintedLayoutCurrent = false;
+    }
 
     internal void Add(Joystick joystick) => joysticks.Add(joystick);
 
@@ -63,7 +72,12 @@ public sealed partial class UiSystem
     {
         if (canvases.Count == 0 && press is null && joysticks.Count == 0)
             return;
-        Layout(null);
+
+        // Nothing has moved since the last paint laid the screens out, unless the pointer or the screen did.
+        var isPaintedLayoutEnough = isPaintedLayoutCurrent && press is null && engine.Input.Events.IsEmpty && paintedScreenSize == engine.ScreenSize;
+        isPaintedLayoutCurrent = false;
+        if (!isPaintedLayoutEnough)
+            Layout(null);
         Route(engine.Input.Events);
         if (engine.Input.WasPressed(Key.Enter) || engine.Input.WasPressed(Key.Space))
             TopDefaultButton()?.Click();
@@ -94,6 +108,7 @@ public sealed partial class UiSystem
     {
         quads.Clear();
         Layout(quads);
+        (isPaintedLayoutCurrent, paintedScreenSize) = (true, engine.ScreenSize);
         return quads;
     }
 
