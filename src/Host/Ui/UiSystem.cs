@@ -114,10 +114,21 @@ public sealed partial class UiSystem
 
     private void Sort()
     {
-        canvases.Sort((a, b) => a.SortOrder != b.SortOrder
-            ? a.SortOrder.CompareTo(b.SortOrder)
-            : a.Registration.CompareTo(b.Registration));
+        InsertionSort(0, canvases.Count, OrderOfDrawing.Instance);
         SortByDepth();
+    }
+
+    // The canvases are sorted every layout and nearly always still are, which this sort passes over in one look.
+    private void InsertionSort(int start, int end, IComparer<Canvas> order)
+    {
+        for (var i = start + 1; i < end; i++)
+        {
+            var moving = canvases[i];
+            var j = i - 1;
+            for (; j >= start && order.Compare(canvases[j], moving) > 0; j--)
+                canvases[j + 1] = canvases[j];
+            canvases[j + 1] = moving;
+        }
     }
 
     /// <summary>
@@ -138,7 +149,7 @@ public sealed partial class UiSystem
             {
                 for (var i = start; i < end; i++)
                     canvases[i].Depth = Vector3.Transform(WorldPointOf(canvases[i]), toView).Z;
-                canvases.Sort(start, end - start, DepthOrder.Instance);
+                InsertionSort(start, end, DepthOrder.Instance);
             }
 
             start = Math.Max(end, start + 1);
@@ -147,6 +158,15 @@ public sealed partial class UiSystem
 
     private static Vector3 WorldPointOf(Canvas canvas) =>
         (canvas.Follow ?? canvas.Owner.Parent) is { } followed ? followed.Position + canvas.FollowOffset : canvas.WorldPoint;
+
+    private sealed class OrderOfDrawing : IComparer<Canvas>
+    {
+        public static readonly OrderOfDrawing Instance = new();
+
+        public int Compare(Canvas? a, Canvas? b) => a!.SortOrder != b!.SortOrder
+            ? a.SortOrder.CompareTo(b.SortOrder)
+            : a.Registration.CompareTo(b.Registration);
+    }
 
     private sealed class DepthOrder : IComparer<Canvas>
     {
