@@ -23,7 +23,8 @@ internal static partial class ThreadClock
         {
             if (ReadClock(ThreadProcessorClock, out var time) != 0)
                 return false;
-            ticks = ((time.Seconds * NanosecondsPerSecond) + time.Nanoseconds) * Stopwatch.Frequency / NanosecondsPerSecond;
+            // Whole seconds and their remainder are scaled apart, so that a thread's long life cannot overflow the sum.
+            ticks = (time.Seconds * Stopwatch.Frequency) + (time.Nanoseconds * Stopwatch.Frequency / NanosecondsPerSecond);
             return true;
         }
         catch (DllNotFoundException)
