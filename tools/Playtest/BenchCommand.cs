@@ -20,8 +20,9 @@ internal static class BenchCommand
         Print("alloc_bytes_per_frame", window.AllocatedBytesPerFrame, "0");
         Print("heap_growth_percent", headless.HeapGrowthPercent, "0.0");
         Print("cpu_ms_per_frame", Percentile(window.ProcessorMs, 99), "0.00");
-        Print("draw_calls", window.DrawCalls.Max(), "0");
-        Print("triangles", window.Triangles.Max(), "0");
+        // A frame that renders a screen's model picture afresh now and then is not what a frame usually draws.
+        Print("draw_calls", Percentile(window.DrawCalls, 50), "0");
+        Print("triangles", Percentile(window.Triangles, 50), "0");
         Print("frame_vs_bare", window.FrameMs.Average() / bare.Average(), "0.00");
         Print("first_frame_ms", window.FirstFrameMs, "0");
         Print("store_build_ms", Percentile(headless.StoreBuildMs, 50), "0");
@@ -29,7 +30,8 @@ internal static class BenchCommand
 
         // The figures behind the ratios, for whoever wants to know where the time went.
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frames {window.FrameMs.Count}: store {window.FrameMs.Average():0.0} ms, bare {bare.Average():0.0} ms at {window.Triangles.Max()} triangles; "
+            $"frames {window.FrameMs.Count}: store {window.FrameMs.Average():0.0} ms, bare {bare.Average():0.0} ms at {Percentile(window.Triangles, 50)} triangles; "
+            + $"most draw calls {window.DrawCalls.Max()}, "
             + $"step p50 {Percentile(window.StepMs, 50):0.00} p99 {Percentile(window.StepMs, 99):0.00} ms, "
             + $"processor p50 {Percentile(window.ProcessorMs, 50):0.00} ms; store builds {headless.StoreBuildMs.Count}, "
             + $"heap {headless.HeapAtTenMinutes / 1e6:0.0} MB -> {headless.HeapAtEnd / 1e6:0.0} MB"));

@@ -78,7 +78,7 @@ internal static class WindowBench
         var folder = Directory.CreateTempSubdirectory("sunny-bench-bare").FullName;
         try
         {
-            var triangles = (int)store.Triangles.Max();
+            var triangles = (int)BenchCommand.Percentile(store.Triangles, 50);
             using var game = DesktopGame.Open(BareScene.Content(store.CameraWorld, store.CameraSize, triangles), new DesktopGameOptions
             {
                 Width = options.Width,

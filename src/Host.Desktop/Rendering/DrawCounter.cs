@@ -11,13 +11,13 @@ internal sealed class DrawCounter
 
     public int Calls { get; private set; }
 
-    /// <summary>Triangles drawn into pictures that are seen; the sun's depth picture is not counted.</summary>
+    /// <summary>Triangles drawn into the world's view; the sun's depth picture and the screens' pictures are not counted.</summary>
     public long Triangles { get; private set; }
 
     public long BuildTicks { get; private set; }
 
-    /// <summary>While set, draws go to the sun's depth picture.</summary>
-    public bool IsShadowPass { get; set; }
+    /// <summary>While set, draws go to the world's view, whose triangles are counted.</summary>
+    public bool IsWorldView { get; set; }
 
     public void Reset() => (Calls, Triangles, BuildTicks) = (0, 0, 0);
 
@@ -26,7 +26,7 @@ internal sealed class DrawCounter
         if (indexCount == 0 || instances == 0)
             return;
         Calls++;
-        if (!IsShadowPass)
+        if (IsWorldView)
             Triangles += indexCount / 3 * (long)instances;
     }
 

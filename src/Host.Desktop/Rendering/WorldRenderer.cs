@@ -78,7 +78,9 @@ internal sealed class WorldRenderer : IDisposable
         DrawShadows(mainList);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        Counter.IsWorldView = true;
         DrawView(mainList, view, withShadows: true, scenery);
+        Counter.IsWorldView = false;
     }
 
     /// <summary>Draws an uploaded list through a view into the bound framebuffer, clearing it first.</summary>
@@ -132,7 +134,6 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawShadows(DrawList list)
     {
         sunShadow.Begin();
-        Counter.IsShadowPass = true;
         BeginSolids();
         // Both sides cast, so a lone panel does too; pushing depths a little away keeps lit faces from shadowing themselves.
         gl.Disable(EnableCap.CullFace);
@@ -144,7 +145,6 @@ internal sealed class WorldRenderer : IDisposable
         list.DrawSolids(Meshes, Frame, castersOnly: true);
         DrawBatch(list, scenery, castersOnly: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
-        Counter.IsShadowPass = false;
         End();
     }
 
