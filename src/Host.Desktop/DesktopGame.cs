@@ -28,6 +28,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly PictureRenderer pictures;
     private readonly UiPainter painter;
     private readonly SdlAudioOutput sound;
+    private readonly DrawCounter counter = new();
     private RenderTarget? screen;
 
     private DesktopGame(ContentPack content, DesktopGameOptions options, SdlWindow window)
@@ -35,10 +36,10 @@ public sealed unsafe class DesktopGame : IDisposable
         this.options = options;
         this.window = window;
         gl = GL.GetApi(SdlWindow.GetProcAddress);
-        world = new WorldRenderer(gl);
+        world = new WorldRenderer(gl, counter);
         scaledWorld = new ScaledWorld(gl);
         pictures = new PictureRenderer(gl, world);
-        painter = new UiPainter(gl, pictures);
+        painter = new UiPainter(gl, pictures, counter);
         sound = SdlAudioOutput.Open(options.Log);
 
         var (width, height) = PixelSize;
@@ -110,6 +111,7 @@ public sealed unsafe class DesktopGame : IDisposable
     public void Frame(float realSeconds)
     {
         var started = Stopwatch.GetTimestamp();
+        var startedOnThread = ThreadClock.Now();
         var (width, height) = PixelSize;
         Engine.ScreenSize = new Vector2(width, height);
         Engine.Frame(realSeconds);
@@ -117,9 +119,13 @@ public sealed unsafe class DesktopGame : IDisposable
             return;
 
         var stepped = Stopwatch.GetTimestamp();
+        var steppedOnThread = ThreadClock.Now();
+        counter.Reset();
         var target = Screen(width, height);
         Engine.Draw(engine =>
         {
+            // What ran before this was the game's own drawing step: posing, particles, what follows the camera.
+            counter.AddBuild(ThreadClock.Now() - steppedOnThread);
             target.Bind();
             var worldPixels = engine.Display.WorldPixels(width, height);
             if (worldPixels == (width, height))
@@ -142,11 +148,15 @@ public sealed unsafe class DesktopGame : IDisposable
             window.Present();
         }
 
-        LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped));
+        LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped), Stopwatch.GetElapsedTime(startedOnThread, steppedOnThread + counter.BuildTicks));
+        LastFrameCounts = new DrawCounts(counter.Calls, counter.Triangles);
     }
 
     /// <summary>How long the last frame took to run and to draw.</summary>
     public FrameTimes LastFrameTimes { get; private set; }
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawCounts LastFrameCounts { get; private set; }
 
     /// <summary>Labels drawn since the last call with a character no face has, or a text too long for its box.</summary>
     public IReadOnlyList<string> TakeTextProblems() => painter.TakeTextProblems();

@@ -1,63 +1,53 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace SunnyPlatter.Playtest;
 
-/// <summary>Plays the same stroll for a fixed number of frames and tells how fast they ran.</summary>
+/// <summary>
+/// Measures the game where it works hardest, a store fully built and staffed with a sale on, and prints each measure
+/// as a <c>name=value</c> line. Everything is compared within the one run: the machine may be busy with other work.
+/// </summary>
 internal static class BenchCommand
 {
-    // Frames that warm caches and compile shaders are played before the count starts.
-    private const int WarmUpFrames = 60;
-
-    private static readonly double[] Percentiles = [50, 90, 99];
-
     public static int Run(Options options)
     {
-        var script = options.Script is { } path ? PlayScript.Parse(File.ReadAllText(path)) : PlayScript.Stroll;
-        using var session = new PlaySession(options);
-        var step = new List<double>(options.Frames);
-        var draw = new List<double>(options.Frames);
-        var played = 0;
-        while (played < WarmUpFrames + options.Frames)
-        {
-            var before = played;
-            foreach (var _ in script.Play(session, Path.GetTempPath()))
-            {
-                session.Frame();
-                if (played++ >= WarmUpFrames)
-                {
-                    step.Add(session.Game.LastFrameTimes.Step.TotalMilliseconds);
-                    draw.Add(session.Game.LastFrameTimes.Draw.TotalMilliseconds);
-                }
+        // Nothing may run before the first frame: its time counts from the start of the process.
+        var window = WindowBench.Run(options);
+        var bare = WindowBench.RunBare(options, window);
+        var headless = HeadlessBench.Run();
 
-                if (played >= WarmUpFrames + options.Frames)
-                    break;
-            }
+        Print("sim_speedup", headless.SimSpeedup, "0.0");
+        Print("alloc_bytes_per_frame", window.AllocatedBytesPerFrame, "0");
+        Print("heap_growth_percent", headless.HeapGrowthPercent, "0.0");
+        Print("cpu_ms_per_frame", Percentile(window.ProcessorMs, 99), "0.00");
+        // A frame that renders a screen's model picture afresh now and then is not what a frame usually draws.
+        Print("draw_calls", Percentile(window.DrawCalls, 50), "0");
+        Print("triangles", Percentile(window.Triangles, 50), "0");
+        Print("frame_vs_bare", window.FrameMs.Average() / bare.Average(), "0.00");
+        Print("first_frame_ms", window.FirstFrameMs, "0");
+        Print("store_build_ms", Percentile(headless.StoreBuildMs, 50), "0");
+        Print("resident_mb", window.ResidentMegabytes, "0");
 
-            if (played == before)
-                throw new UsageException("The benchmark's script plays no frames.");
-        }
-
-        Print(options, step, draw);
+        // The figures behind the ratios, for whoever wants to know where the time went.
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"frames {window.FrameMs.Count}: store {window.FrameMs.Average():0.0} ms, bare {bare.Average():0.0} ms at {Percentile(window.Triangles, 50)} triangles; "
+            + $"most draw calls {window.DrawCalls.Max()}, "
+            + $"step p50 {Percentile(window.StepMs, 50):0.00} p99 {Percentile(window.StepMs, 99):0.00} ms, "
+            + $"processor p50 {Percentile(window.ProcessorMs, 50):0.00} ms; store builds {headless.StoreBuildMs.Count}, "
+            + $"heap {headless.HeapAtTenMinutes / 1e6:0.0} MB -> {headless.HeapAtEnd / 1e6:0.0} MB"));
         return 0;
     }
 
-    private static void Print(Options options, List<double> step, List<double> draw)
+    public static double Percentile(IReadOnlyList<double> values, double percent)
     {
-        var total = step.Zip(draw, (a, b) => a + b).ToList();
-        var seconds = total.Sum() / 1000;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{total.Count} frames at {options.Width}x{options.Height}: {total.Count / seconds:0.0} frames a second"));
-        Console.WriteLine();
-        Console.WriteLine(Row("ms", "mean", [.. Percentiles.Select(p => $"p{p}"), "max"]));
-        foreach (var (name, times) in (ReadOnlySpan<(string, List<double>)>)[("step", step), ("draw", draw), ("frame", total)])
-        {
-            times.Sort();
-            var cells = Percentiles.Select(p => Number(times[(int)Math.Min(times.Count - 1, p / 100 * times.Count)])).Append(Number(times[^1]));
-            Console.WriteLine(Row(name, Number(times.Average()), [.. cells]));
-        }
+        if (values.Count == 0)
+            return double.NaN;
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Min(sorted.Count - 1, percent / 100 * sorted.Count)];
     }
 
-    private static string Row(string name, string mean, string[] cells) =>
-        $"{name,-6}{mean,8}{string.Concat(cells.Select(cell => $"{cell,8}"))}";
+    public static double Milliseconds(long fromTimestamp) => Stopwatch.GetElapsedTime(fromTimestamp).TotalMilliseconds;
 
-    private static string Number(double milliseconds) => milliseconds.ToString("0.00", CultureInfo.InvariantCulture);
+    private static void Print(string name, double value, string format) =>
+        Console.WriteLine($"{name}={value.ToString(format, CultureInfo.InvariantCulture)}");
 }

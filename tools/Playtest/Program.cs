@@ -7,7 +7,7 @@ public static class Program
 {
     private const string Usage = """
         usage: Playtest shots DIR [--size WxH] [--language CODE]
-               Playtest bench [--frames N] [--size WxH] [--script FILE]
+               Playtest bench [--frames N] [--size WxH]
                Playtest script FILE [--shots DIR] [--size WxH] [--language CODE]
                Playtest play [--seed N] [--stores 1..5] [--keep DIR]
                Playtest kill [--rounds N] [--seed N] [--keep DIR]

@@ -23,6 +23,7 @@ internal sealed class DrawList : IDisposable
     private int matrixTexels;
     private int instanceCount;
     private Vector3 viewForward;
+    private Sight sight;
 
     public DrawList(GL gl)
     {
@@ -42,9 +43,14 @@ internal sealed class DrawList : IDisposable
 
     public int InstanceCount => instanceCount;
 
-    public void Begin(Vector3 forward)
+    /// <summary>Counts the calls this list makes, when set.</summary>
+    public DrawCounter? Counter { get; set; }
+
+    /// <summary>Starts a frame's list; what <paramref name="sees"/> leaves out is not added.</summary>
+    public void Begin(Vector3 forward, Sight sees = default)
     {
         viewForward = forward;
+        sight = sees;
         matrixTexels = instanceCount = 0;
         foreach (var group in groups)
             group.Clear();
@@ -54,11 +60,14 @@ internal sealed class DrawList : IDisposable
         AddInstance(new InstanceData(0, 1, 0, Color.White, Color.White));
     }
 
-    /// <summary>Adds a renderer once for each of its materials.</summary>
+    /// <summary>Adds a renderer once for each of its materials, unless neither the view nor the sun can see it.</summary>
     public void Add(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh;
         if (mesh.Indices.Length == 0)
+            return;
+        var (seen, shadowed) = sight.Test(renderer);
+        if (!seen && !shadowed)
             return;
 
         var first = matrixTexels;
@@ -81,6 +90,8 @@ internal sealed class DrawList : IDisposable
             var instance = new InstanceData(first, boneCount, weight, materials[m].Color, renderer.Dye);
             if (materials[m].IsTransparent)
             {
+                if (!seen)
+                    continue;
                 var depth = Vector3.Dot(renderer.Owner.WorldMatrix.Translation, viewForward);
                 seeThrough.Add(new SeeThrough(mesh, instance, depth));
                 continue;
@@ -92,7 +103,15 @@ internal sealed class DrawList : IDisposable
                 groups.Add(group);
             }
 
-            (renderer.CastsShadow ? group.Casting : group.Plain).Add(instance);
+            if (!renderer.CastsShadow)
+            {
+                if (seen)
+                    group.Plain.Add(instance);
+            }
+            else
+            {
+                (seen ? group.Casting : group.ShadowOnly).Add(instance);
+            }
         }
     }
 
@@ -102,6 +121,10 @@ internal sealed class DrawList : IDisposable
         groups.RemoveAll(ForgetIdle);
         foreach (var group in groups)
         {
+            // Casters that only the sun sees come first, so each pass draws one run: the sun's ends where the view's begins.
+            group.ShadowOnlyFirst = instanceCount;
+            foreach (var instance in CollectionsMarshal.AsSpan(group.ShadowOnly))
+                AddInstance(instance);
             group.CastingFirst = instanceCount;
             foreach (var instance in CollectionsMarshal.AsSpan(group.Casting))
                 AddInstance(instance);
@@ -134,19 +157,21 @@ internal sealed class DrawList : IDisposable
     {
         foreach (var group in groups)
         {
-            var count = castersOnly ? group.Casting.Count : group.Casting.Count + group.Plain.Count;
+            var (first, count) = castersOnly
+                ? (group.ShadowOnlyFirst, group.ShadowOnly.Count + group.Casting.Count)
+                : (group.CastingFirst, group.Casting.Count + group.Plain.Count);
             if (count > 0)
-                meshes.Get(group.Mesh, frame).Draw(instanceBuffer, group.CastingFirst, count);
+                Draw(meshes.Get(group.Mesh, frame), first, count);
         }
     }
 
     public void DrawSeeThrough(MeshCache meshes, long frame)
     {
         foreach (var item in seeThrough)
-            meshes.Get(item.Mesh, frame).Draw(instanceBuffer, item.Slot, 1);
+            Draw(meshes.Get(item.Mesh, frame), item.Slot, 1);
     }
 
-    public void DrawPlain(GpuMesh mesh) => mesh.Draw(instanceBuffer, PlainInstance, 1);
+    public void DrawPlain(GpuMesh mesh) => Draw(mesh, PlainInstance, 1);
 
     public void Dispose()
     {
@@ -155,11 +180,17 @@ internal sealed class DrawList : IDisposable
         gl.DeleteBuffer(instanceBuffer);
     }
 
+    private void Draw(GpuMesh mesh, int first, int count)
+    {
+        mesh.Draw(instanceBuffer, first, count);
+        Counter?.Draw(mesh.IndexCount, count);
+    }
+
     // A mesh that has not been shown for a while is forgotten, so that the list does not hold on to it.
     private bool ForgetIdle(MeshGroup group)
     {
         const int IdleFramesBeforeForgetting = 600;
-        group.IdleFrames = group.Casting.Count + group.Plain.Count == 0 ? group.IdleFrames + 1 : 0;
+        group.IdleFrames = group.Casting.Count + group.Plain.Count + group.ShadowOnly.Count == 0 ? group.IdleFrames + 1 : 0;
         if (group.IdleFrames < IdleFramesBeforeForgetting)
             return false;
         groupsByMesh.Remove(group.Mesh);
@@ -196,6 +227,11 @@ internal sealed class DrawList : IDisposable
 
         public List<InstanceData> Plain { get; } = [];
 
+        /// <summary>Casters out of the view whose shadows may still fall into it.</summary>
+        public List<InstanceData> ShadowOnly { get; } = [];
+
+        public int ShadowOnlyFirst { get; set; }
+
         public int CastingFirst { get; set; }
 
         /// <summary>Frames in a row in which nothing showed the mesh.</summary>
@@ -205,6 +241,7 @@ internal sealed class DrawList : IDisposable
         {
             Casting.Clear();
             Plain.Clear();
+            ShadowOnly.Clear();
         }
     }
 }

@@ -9,12 +9,12 @@ internal readonly struct GlStateScope : IDisposable
 
     private readonly GL gl;
     private readonly int drawFramebuffer, readFramebuffer, program, vertexArray, arrayBuffer, activeTexture;
-    private readonly int[] viewport = new int[4];
-    private readonly int[] textures2D = new int[TextureUnitsTouched];
-    private readonly int[] textureBuffers = new int[TextureUnitsTouched];
+    private readonly Four<int> viewport;
+    private readonly Four<int> textures2D;
+    private readonly Four<int> textureBuffers;
     private readonly bool depthTest, cullFace, blend, scissorTest, depthMask;
     private readonly int blendSourceRgb, blendDestinationRgb, blendSourceAlpha, blendDestinationAlpha;
-    private readonly float[] clearColour = new float[4];
+    private readonly Four<float> clearColour;
 
     public GlStateScope(GL gl)
     {
@@ -69,6 +69,13 @@ internal readonly struct GlStateScope : IDisposable
         gl.DepthMask(depthMask);
         gl.BlendFuncSeparate((BlendingFactor)blendSourceRgb, (BlendingFactor)blendDestinationRgb, (BlendingFactor)blendSourceAlpha, (BlendingFactor)blendDestinationAlpha);
         gl.ClearColor(clearColour[0], clearColour[1], clearColour[2], clearColour[3]);
+    }
+
+    // Kept in the scope itself, so that keeping the state costs no allocation.
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    private struct Four<T>
+    {
+        private T first;
     }
 
     private void Switch(EnableCap cap, bool on)

@@ -16,7 +16,7 @@ internal sealed class PictureRenderer(GL gl, WorldRenderer renderer) : IPictureR
 
     private readonly Dictionary<(Picture Picture, int Width, int Height), Rendered> rendered = [];
     private readonly List<(Picture, int, int)> unasked = [];
-    private readonly DrawList list = new(gl);
+    private readonly DrawList list = new(gl) { Counter = renderer.Counter };
 
     public uint TextureFor(Picture picture, int pixelWidth, int pixelHeight)
     {
@@ -31,6 +31,7 @@ internal sealed class PictureRenderer(GL gl, WorldRenderer renderer) : IPictureR
         var isStale = picture is LivePicture ? entry.RenderedInFrame != renderer.Frame : entry.RenderedInFrame < 0;
         if (isStale)
         {
+            using var drawing = renderer.Counter.PauseBuild();
             using var kept = new GlStateScope(gl);
             Render(picture, entry.Target);
             entry.RenderedInFrame = renderer.Frame;

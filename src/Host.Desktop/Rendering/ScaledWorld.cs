@@ -64,6 +64,7 @@ internal sealed class ScaledWorld : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, target.Texture);
         gl.BindVertexArray(emptyVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        world.Counter.Draw(3, 1);
         gl.BindVertexArray(0);
         gl.BindTexture(TextureTarget.Texture2D, 0);
         gl.UseProgram(0);

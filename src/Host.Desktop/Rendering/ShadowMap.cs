@@ -41,10 +41,12 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The width of one of the map's pixels in world units.</summary>
     public float TexelUnits { get; private set; }
 
-    /// <summary>Aims the sun's picture at what <paramref name="view"/> sees, and binds it for drawing.</summary>
-    public void Begin(in View view)
+    /// <summary>Aims the sun's picture at what <paramref name="view"/> sees.</summary>
+    public void Aim(in View view) => Fit(view);
+
+    /// <summary>Binds the aimed picture for drawing, cleared.</summary>
+    public void Begin()
     {
-        Fit(view);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);

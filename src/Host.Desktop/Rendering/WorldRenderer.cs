@@ -18,13 +18,14 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawList mainList;
     private readonly SceneryBatch scenery;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, DrawCounter counter)
     {
         this.gl = gl;
+        Counter = counter;
         world = new ShaderProgram(gl, WorldShaders.WorldVertex, WorldShaders.WorldFragment);
         shadow = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
         sunShadow = new ShadowMap(gl, Lighting.ShadowMapSize);
-        mainList = new DrawList(gl);
+        mainList = new DrawList(gl) { Counter = counter };
         scenery = new SceneryBatch(gl);
         Meshes = new MeshCache(gl);
 
@@ -41,6 +42,8 @@ internal sealed class WorldRenderer : IDisposable
 
     internal MeshCache Meshes { get; }
 
+    internal DrawCounter Counter { get; }
+
     /// <summary>Draws the world through the main camera into the bound framebuffer of this size.</summary>
     public void DrawWorld(Engine engine, int pixelWidth, int pixelHeight)
     {
@@ -55,8 +58,10 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
+        Counter.BeginBuild();
         var view = View.Of(camera);
-        mainList.Begin(view.Forward);
+        sunShadow.Aim(view);
+        mainList.Begin(view.Forward, Sight.Of(view.ViewProjection, sunShadow.SunViewProjection));
         scenery.BeginCollecting();
         foreach (var renderer in engine.Renderers)
         {
@@ -68,11 +73,14 @@ internal sealed class WorldRenderer : IDisposable
 
         scenery.Refresh();
         mainList.Upload();
+        Counter.EndBuild();
 
-        DrawShadows(mainList, view);
+        DrawShadows(mainList);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)target);
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        Counter.IsWorldView = true;
         DrawView(mainList, view, withShadows: true, scenery);
+        Counter.IsWorldView = false;
     }
 
     /// <summary>Draws an uploaded list through a view into the bound framebuffer, clearing it first.</summary>
@@ -123,9 +131,9 @@ internal sealed class WorldRenderer : IDisposable
         Meshes.Dispose();
     }
 
-    private void DrawShadows(DrawList list, in View view)
+    private void DrawShadows(DrawList list)
     {
-        sunShadow.Begin(view);
+        sunShadow.Begin();
         BeginSolids();
         // Both sides cast, so a lone panel does too; pushing depths a little away keeps lit faces from shadowing themselves.
         gl.Disable(EnableCap.CullFace);

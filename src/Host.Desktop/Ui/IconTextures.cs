@@ -13,6 +13,7 @@ internal sealed unsafe class IconTextures(GL gl) : IDisposable
     private readonly GL gl = gl;
     private readonly Dictionary<string, SKPicture?> drawings = [];
     private readonly Dictionary<(string Name, int Width, int Height), Entry> textures = [];
+    private readonly List<(string Name, int Width, int Height)> stale = [];
     private int paint;
 
     /// <summary>The drawing's width over its height; 1 when it cannot be read.</summary>
@@ -39,11 +40,19 @@ internal sealed unsafe class IconTextures(GL gl) : IDisposable
     public void Sweep()
     {
         paint++;
-        foreach (var (key, entry) in textures.Where(pair => paint - pair.Value.LastPaint > PaintsKept).ToList())
+        foreach (var (key, entry) in textures)
         {
-            gl.DeleteTexture(entry.Texture);
+            if (paint - entry.LastPaint > PaintsKept)
+                stale.Add(key);
+        }
+
+        foreach (var key in stale)
+        {
+            gl.DeleteTexture(textures[key].Texture);
             textures.Remove(key);
         }
+
+        stale.Clear();
     }
 
     public void Dispose()

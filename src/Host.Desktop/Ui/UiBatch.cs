@@ -9,6 +9,7 @@ internal sealed unsafe class UiBatch : IDisposable
     private const int StartingQuads = 1024;
 
     private readonly GL gl;
+    private readonly DrawCounter counter;
     private readonly ShaderProgram program;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
@@ -18,9 +19,10 @@ internal sealed unsafe class UiBatch : IDisposable
     private int indexCapacity;
     private uint pictureTexture;
 
-    public UiBatch(GL gl)
+    public UiBatch(GL gl, DrawCounter counter)
     {
         this.gl = gl;
+        this.counter = counter;
         program = new ShaderProgram(gl, UiShaders.Vertex, UiShaders.Fragment);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
@@ -99,6 +101,7 @@ internal sealed unsafe class UiBatch : IDisposable
         if (quadCount == 0)
             return;
 
+        using var drawing = counter.PauseBuild();
         program.Use();
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -108,6 +111,7 @@ internal sealed unsafe class UiBatch : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, pictureTexture);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * 6), DrawElementsType.UnsignedInt, null);
+        counter.Draw((uint)(quadCount * 6), 1);
         gl.BindVertexArray(0);
         quadCount = 0;
     }

@@ -9,6 +9,7 @@ internal sealed class UiPainter : IDisposable
 {
     private readonly GL gl;
     private readonly IPictureRenderer pictures;
+    private readonly DrawCounter counter;
     private readonly UiBatch batch;
     private readonly GlyphAtlas atlas;
     private readonly IconTextures icons;
@@ -17,11 +18,12 @@ internal sealed class UiPainter : IDisposable
     private string language = "en";
     private readonly HashSet<string> textProblems = [];
 
-    public UiPainter(GL gl, IPictureRenderer pictures)
+    public UiPainter(GL gl, IPictureRenderer pictures, DrawCounter counter)
     {
         this.gl = gl;
         this.pictures = pictures;
-        batch = new UiBatch(gl);
+        this.counter = counter;
+        batch = new UiBatch(gl, counter);
         atlas = new GlyphAtlas(gl);
         layout = new TextLayout(fonts);
         icons = new IconTextures(gl);
@@ -44,16 +46,24 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Paints into the bound framebuffer of this size.</summary>
     public void Paint(Engine engine, int pixelWidth, int pixelHeight)
     {
+        counter.BeginBuild();
         var quads = engine.Ui.Paint();
         if (quads.Count == 0)
+        {
+            counter.EndBuild();
             return;
+        }
+
         FollowLanguage(engine.Strings.Selected.Code);
 
         using (new GlStateScope(gl))
         {
-            batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
-            foreach (var quad in quads)
+            using (counter.PauseBuild())
+                batch.Begin(pixelWidth, pixelHeight, atlas.Texture);
+            // Walked by index: an enumerator of the list would cost an allocation every frame.
+            for (var i = 0; i < quads.Count; i++)
             {
+                var quad = quads[i];
                 switch (quad.Kind)
                 {
                     case UiQuadKind.RoundedRect:
@@ -68,6 +78,7 @@ internal sealed class UiPainter : IDisposable
                 }
             }
 
+            counter.EndBuild();
             batch.Flush();
         }
 
@@ -158,8 +169,9 @@ internal sealed class UiPainter : IDisposable
     private void PaintGlyphs(in UiQuad quad, LaidText laid, Color colour, float outline, Vector2 alongX, Vector2 alongY, bool isUpright, bool keepColours)
     {
         var style = Style(quad, QuadStyle.GlyphKind);
-        foreach (var glyph in laid.Glyphs)
+        for (var i = 0; i < laid.Glyphs.Count; i++)
         {
+            var glyph = laid.Glyphs[i];
             var key = new GlyphAtlas.Key(glyph.Face, glyph.Id, (int)MathF.Round(glyph.Pixels * 4), (int)MathF.Round(outline * 4), glyph.Thickening);
             if (!atlas.TryGet(key, out var slot))
             {

@@ -79,8 +79,12 @@ public sealed partial class Animator
     {
         var current = layers[^1];
         var anyStateDecided = current.State.PlaysThrough && current.NormalizedTime < 1;
-        foreach (var transition in Setup.Transitions)
+
+        // Walked by index: these run for every figure in every frame, and a list's enumerator would cost an allocation.
+        var transitions = Setup.Transitions;
+        for (var t = 0; t < transitions.Count; t++)
         {
+            var transition = transitions[t];
             var fromAny = transition.From is null;
             if ((fromAny && anyStateDecided) || (!fromAny && transition.From != current.State.Name))
                 continue;
@@ -94,8 +98,9 @@ public sealed partial class Animator
             }
 
             // A trigger is spent by the transition that it lets through, and by no other.
-            foreach (var condition in transition.Conditions)
+            for (var c = 0; c < transition.Conditions.Count; c++)
             {
+                var condition = transition.Conditions[c];
                 if (Setup.Parameters[condition.Parameter].Kind == ParameterKind.Trigger)
                     values[condition.Parameter] = 0;
             }
@@ -107,8 +112,9 @@ public sealed partial class Animator
 
     private bool Holds(Transition transition)
     {
-        foreach (var condition in transition.Conditions)
+        for (var c = 0; c < transition.Conditions.Count; c++)
         {
+            var condition = transition.Conditions[c];
             if (!condition.Holds(values[condition.Parameter]))
                 return false;
         }
@@ -130,8 +136,9 @@ public sealed partial class Animator
         var lastPass = clip.Loops ? MathF.Floor(toPasses) : 0;
         for (var pass = clip.Loops ? MathF.Floor(fromPasses) : 0; pass <= lastPass; pass++)
         {
-            foreach (var clipEvent in clip.Events)
+            for (var e = 0; e < clip.Events.Count; e++)
             {
+                var clipEvent = clip.Events[e];
                 var at = pass + (clipEvent.Time / clip.Length);
                 if ((at > fromPasses || (fromIncluded && at == fromPasses)) && at <= toPasses)
                     Fire(clipEvent);

@@ -14,22 +14,37 @@ public sealed partial class UiSystem
         Sort();
         targets.Clear();
         var scale = Scale;
-        foreach (var canvas in canvases.ToArray())
-        {
-            if (!canvas.IsRunning)
-                continue;
-            canvas.Scale = scale;
-            var root = canvas.Rect;
-            root.Canvas = canvas;
-            if (!PlaceRoot(canvas, root))
-                continue;
 
-            var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
-                ? inverse
-                : Matrix4x4.Identity;
-            var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None, canvas.Mode == CanvasMode.Screen);
-            Visit(new Walk(canvas, parentInverse, scale, draw), root, state);
+        // A canvas may come or go while the others are laid out; the walk goes over the ones there when it began.
+        var count = canvases.Count;
+        var walking = System.Buffers.ArrayPool<Canvas>.Shared.Rent(count);
+        canvases.CopyTo(walking);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                LayOut(walking[i], scale, draw);
         }
+        finally
+        {
+            System.Buffers.ArrayPool<Canvas>.Shared.Return(walking, clearArray: true);
+        }
+    }
+
+    private void LayOut(Canvas canvas, float scale, List<UiQuad>? draw)
+    {
+        if (!canvas.IsRunning)
+            return;
+        canvas.Scale = scale;
+        var root = canvas.Rect;
+        root.Canvas = canvas;
+        if (!PlaceRoot(canvas, root))
+            return;
+
+        var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
+            ? inverse
+            : Matrix4x4.Identity;
+        var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None, canvas.Mode == CanvasMode.Screen);
+        Visit(new Walk(canvas, parentInverse, scale, draw), root, state);
     }
 
     private bool PlaceRoot(Canvas canvas, UiRect root)

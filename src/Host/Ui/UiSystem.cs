@@ -8,6 +8,10 @@ public sealed partial class UiSystem
     private readonly Roster<Joystick> joysticks = new();
     private int registrations;
 
+    // Set by a paint, which lays everything out as the frame ends; a later frame may then take that layout as it is.
+    private bool isPaintedLayoutCurrent;
+    private Vector2 paintedScreenSize;
+
     internal UiSystem(Engine engine) => this.engine = engine;
 
     /// <summary>Raised whenever any button is clicked, before its own listeners: the place for a click sound.</summary>
@@ -44,10 +48,15 @@ public sealed partial class UiSystem
     {
         canvas.Registration = ++registrations;
         canvases.Add(canvas);
+        isPaintedLayoutCurrent = false;
         Sort();
     }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        isPaintedLayoutCurrent = false;
+    }
 
     internal void Add(Joystick joystick) => joysticks.Add(joystick);
 
@@ -63,7 +72,12 @@ public sealed partial class UiSystem
     {
         if (canvases.Count == 0 && press is null && joysticks.Count == 0)
             return;
-        Layout(null);
+
+        // Nothing has moved since the last paint laid the screens out, unless the pointer or the screen did.
+        var isPaintedLayoutEnough = isPaintedLayoutCurrent && press is null && engine.Input.Events.IsEmpty && paintedScreenSize == engine.ScreenSize;
+        isPaintedLayoutCurrent = false;
+        if (!isPaintedLayoutEnough)
+            Layout(null);
         Route(engine.Input.Events);
         if (engine.Input.WasPressed(Key.Enter) || engine.Input.WasPressed(Key.Space))
             TopDefaultButton()?.Click();
@@ -94,15 +108,27 @@ public sealed partial class UiSystem
     {
         quads.Clear();
         Layout(quads);
+        (isPaintedLayoutCurrent, paintedScreenSize) = (true, engine.ScreenSize);
         return quads;
     }
 
     private void Sort()
     {
-        canvases.Sort((a, b) => a.SortOrder != b.SortOrder
-            ? a.SortOrder.CompareTo(b.SortOrder)
-            : a.Registration.CompareTo(b.Registration));
+        InsertionSort(0, canvases.Count, OrderOfDrawing.Instance);
         SortByDepth();
+    }
+
+    // The canvases are sorted every layout and nearly always still are, which this sort passes over in one look.
+    private void InsertionSort(int start, int end, IComparer<Canvas> order)
+    {
+        for (var i = start + 1; i < end; i++)
+        {
+            var moving = canvases[i];
+            var j = i - 1;
+            for (; j >= start && order.Compare(canvases[j], moving) > 0; j--)
+                canvases[j + 1] = canvases[j];
+            canvases[j + 1] = moving;
+        }
     }
 
     /// <summary>
@@ -123,7 +149,7 @@ public sealed partial class UiSystem
             {
                 for (var i = start; i < end; i++)
                     canvases[i].Depth = Vector3.Transform(WorldPointOf(canvases[i]), toView).Z;
-                canvases.Sort(start, end - start, DepthOrder.Instance);
+                InsertionSort(start, end, DepthOrder.Instance);
             }
 
             start = Math.Max(end, start + 1);
@@ -132,6 +158,15 @@ public sealed partial class UiSystem
 
     private static Vector3 WorldPointOf(Canvas canvas) =>
         (canvas.Follow ?? canvas.Owner.Parent) is { } followed ? followed.Position + canvas.FollowOffset : canvas.WorldPoint;
+
+    private sealed class OrderOfDrawing : IComparer<Canvas>
+    {
+        public static readonly OrderOfDrawing Instance = new();
+
+        public int Compare(Canvas? a, Canvas? b) => a!.SortOrder != b!.SortOrder
+            ? a.SortOrder.CompareTo(b.SortOrder)
+            : a.Registration.CompareTo(b.Registration);
+    }
 
     private sealed class DepthOrder : IComparer<Canvas>
     {

@@ -59,29 +59,29 @@ public sealed class MovingCharacter : PoolBehaviour
         isPickUp = false;
     }
 
-    public void Move(bool on) => Flip(on, IsMove, v => IsMove = v, "Run");
+    public void Move(bool on) => IsMove = Flip(on, IsMove, "Run");
 
-    public void FastMove(bool on) => Flip(on, IsFastRun, v => IsFastRun = v, "FastRun");
+    public void FastMove(bool on) => IsFastRun = Flip(on, IsFastRun, "FastRun");
 
-    public void PickUp(bool on) => Flip(on, isPickUp, v => isPickUp = v, "PickUp");
+    public void PickUp(bool on) => isPickUp = Flip(on, isPickUp, "PickUp");
 
-    public void CartAni(bool on) => Flip(on, isCart, v => isCart = v, "Cart");
+    public void CartAni(bool on) => isCart = Flip(on, isCart, "Cart");
 
-    public void EatAni(bool on) => Flip(on, isEat, v => isEat = v, "Eat");
+    public void EatAni(bool on) => isEat = Flip(on, isEat, "Eat");
 
-    public void CallAni(bool on) => Flip(on, IsCalling, v => IsCalling = v, "Call");
+    public void CallAni(bool on) => IsCalling = Flip(on, IsCalling, "Call");
 
-    public void DozeAni(bool on) => Flip(on, IsDozing, v => IsDozing = v, "Doze");
+    public void DozeAni(bool on) => IsDozing = Flip(on, IsDozing, "Doze");
 
-    public void AngryAni(bool on) => Flip(on, isAngry, v => isAngry = v, "Angry");
+    public void AngryAni(bool on) => isAngry = Flip(on, isAngry, "Angry");
 
-    public void DanceAni(bool on) => Flip(on, isDance, v => isDance = v, "Dance");
+    public void DanceAni(bool on) => isDance = Flip(on, isDance, "Dance");
 
-    public void CheerAni(bool on) => Flip(on, IsCheer, v => IsCheer = v, "Cheer");
+    public void CheerAni(bool on) => IsCheer = Flip(on, IsCheer, "Cheer");
 
-    public void PickAni(bool on) => Flip(on, isPick, v => isPick = v, "Pick");
+    public void PickAni(bool on) => isPick = Flip(on, isPick, "Pick");
 
-    public void SitAni(bool on) => Flip(on, isSit, v => isSit = v, "Sit");
+    public void SitAni(bool on) => isSit = Flip(on, isSit, "Sit");
 
     public void PlayAni(string parameter, bool on) => animator?.SetBool(parameter, on);
 
@@ -129,11 +129,11 @@ public sealed class MovingCharacter : PoolBehaviour
 
     protected override void OnEnable() => Init();
 
-    private void Flip(bool on, bool current, Action<bool> store, string parameter)
+    // Asked every step for every figure, so it tells the animator only of a change and allocates nothing.
+    private bool Flip(bool on, bool current, string parameter)
     {
-        if (on == current)
-            return;
-        store(on);
-        animator?.SetBool(parameter, on);
+        if (on != current)
+            animator?.SetBool(parameter, on);
+        return on;
     }
 }
