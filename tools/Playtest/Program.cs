@@ -10,6 +10,7 @@ public static class Program
                Playtest bench [--frames N] [--size WxH] [--script FILE]
                Playtest script FILE [--shots DIR] [--size WxH] [--language CODE]
                Playtest play [--seed N] [--stores 1..5] [--keep DIR]
+               Playtest window [DIR]
         """;
 
     public static int Main(string[] args)
@@ -23,6 +24,7 @@ public static class Program
                 "bench" => BenchCommand.Run(options),
                 "script" => ScriptCommand.Run(options),
                 "play" => Bot.PlayCommand.Run(options),
+                "window" => Window.WindowCommand.Run(options),
                 _ => throw new UsageException($"Unknown command \"{options.Command}\"."),
             };
         }
