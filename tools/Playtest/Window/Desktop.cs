@@ -38,14 +38,19 @@ internal static class Desktop
     }
 
     /// <summary>What the window shows now.</summary>
-    public static Screenshot Capture(WindowArea window)
+    public static Screenshot Capture(WindowArea window) =>
+        TryCapture(window, out var problem) ?? throw new InvalidOperationException($"xwd could not read the screen: {problem}");
+
+    /// <summary>What the window shows now; none while the screen cannot be read, as when a window is going away.</summary>
+    public static Screenshot? TryCapture(WindowArea window, out string problem)
     {
         using var tool = Start("xwd", "-root", "-silent");
         using var dump = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
-        if (!tool.WaitForExit(ToolLimit) || tool.ExitCode != 0)
-            throw new InvalidOperationException($"xwd could not read the screen: {tool.StandardError.ReadToEnd().Trim()}");
-        return Crop(Xwd.Parse(dump.GetBuffer().AsSpan(0, (int)dump.Length)), window);
+        problem = tool.StandardError.ReadToEnd().Trim();
+        return tool.WaitForExit(ToolLimit) && tool.ExitCode == 0
+            ? Crop(Xwd.Parse(dump.GetBuffer().AsSpan(0, (int)dump.Length)), window)
+            : null;
     }
 
     /// <summary>Puts the left button down at a point of the screen.</summary>

@@ -31,7 +31,7 @@ internal sealed class GameStart : IDisposable
                     throw new RunFailedException($"the {name} start's window opens: the game ended (exit code {game.ExitCode}) first.");
                 if (Desktop.FindWindow(game.Id) is { } window)
                     return new GameStart(game, new Pilot(game, window, film, clock));
-                if (clock.Elapsed > deadline)
+                if (clock.Elapsed > deadline || clock.Elapsed > Pilot.RunLimit)
                     throw new RunFailedException($"the {name} start's window opens: no window within {limit.TotalSeconds:0} s.");
                 Thread.Sleep(WindowPoll);
             }
@@ -52,14 +52,21 @@ internal sealed class GameStart : IDisposable
         var pilot = Pilot;
         var deadline = pilot.Now + limit;
         pilot.LetGo();
+        // The window may go between two looks at it, and then the screen cannot be read for a moment.
+        bool? Dimmed() => Desktop.TryCapture(pilot.Window, out _) is { } picture ? pilot.IsDimmed(picture) : null;
         while (!game.HasExited)
         {
             if (pilot.Now > deadline)
                 throw new RunFailedException($"{step}: the game still ran {limit.TotalSeconds:0} s after Escape and Enter.");
-            var dimmed = pilot.IsDimmed(pilot.Look(step));
+            if (Dimmed() is not { } dimmed)
+            {
+                Thread.Sleep(WindowPoll);
+                continue;
+            }
+
             pilot.Tap(dimmed ? "Return" : "Escape");
             var answered = pilot.Now + QuitAnswer;
-            while (!game.HasExited && pilot.Now < answered && pilot.IsDimmed(Desktop.Capture(pilot.Window)) == dimmed)
+            while (!game.HasExited && pilot.Now < answered && Dimmed() == dimmed)
                 Thread.Sleep(WindowPoll);
         }
 

@@ -19,6 +19,9 @@ internal sealed class Pilot(GameProcess game, WindowArea window, Film film, Stop
     private const float DimmedShare = 0.7f;
     private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(120);
 
+    /// <summary>How long a whole run may take, whatever time its steps would allow.</summary>
+    public static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(12);
+
     private static readonly bool Tracing = Environment.GetEnvironmentVariable("SUNNY_WINDOW_TRACE") == "1";
 
     private bool holding;
@@ -49,10 +52,12 @@ internal sealed class Pilot(GameProcess game, WindowArea window, Film film, Stop
             var picture = Look(step);
             if (done(picture))
                 return picture;
-            if (Now > deadline)
+            if (Now > deadline || Now > RunLimit)
             {
                 LetGo();
-                throw new RunFailedException($"{step}: did not happen within {limit.TotalSeconds:0} s.");
+                throw new RunFailedException(Now > RunLimit
+                    ? $"{step}: had not happened when the run's {RunLimit.TotalMinutes:0} minutes ran out."
+                    : $"{step}: did not happen within {limit.TotalSeconds:0} s.");
             }
 
             var rest = LookInterval - (Now - started);
