@@ -42,9 +42,6 @@ internal sealed class GameProcess : IDisposable
         return game;
     }
 
-    /// <summary>Waits at most that long for the game to end by itself.</summary>
-    public bool WaitForExit(TimeSpan limit) => process.WaitForExit(limit);
-
     /// <summary>Ends the game if it still runs; a game that was closed properly has already gone.</summary>
     public void Dispose()
     {
