@@ -2,7 +2,7 @@
 # Checks the formatting, builds everything and runs every test; the window tests run under a virtual display.
 set -euo pipefail
 cd "$(dirname "$0")"
-scripts/ensure-packages.sh libgl1 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-noto-cjk xvfb xauth xdotool
+scripts/ensure-packages.sh libgl1 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-noto-cjk xvfb xauth xdotool x11-apps
 
 dotnet format SunnyPlatter.slnx --verify-no-changes
 dotnet build SunnyPlatter.slnx -c Release
@@ -11,3 +11,8 @@ xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' \
 
 # The bot plays the first store through as a player would; it exits non-zero when it is stuck or an error is logged.
 dotnet run -c Release --no-build --project tools/Playtest -- play --stores 1 --seed 1
+
+# The real game in a window on a new data folder: walked to its first purchase by pictures, pointer and keys, closed
+# with Escape and OK, started again and seen to keep it. A failing run names the folder with its pictures.
+xvfb-run --auto-servernum --server-args='-screen 0 1280x800x24' \
+  dotnet run -c Release --no-build --project tools/Playtest -- window
