@@ -39,6 +39,7 @@ internal static class MapScreens
         new("map-levelup", "the earnings level went up", IsLevelTwo, Act: session => LevelUp(session, undo), SettleSeconds: 0.4f),
         new("map-next", "the next store's popup is open", IsOpen<UiPopup_Next>, Act: session => OpenNext(session, undo), TimeoutSeconds: 40, SettleSeconds: 1),
         new("map-open", "the new-store popup asks for an ad or gems", IsOpen<UiPopup_OpenNewStore>, Act: session => OpenNewStore(session, undo), TimeoutSeconds: 40, SettleSeconds: 1),
+        new("map-shop", "the shop opens over the map for want of gems", IsShopOpen, Act: WantGems, SettleSeconds: 1.2f),
         new("map-open-free", "the new-store popup opens the store for free", IsFreeEntry, Act: OfferFree, SettleSeconds: 1),
         new("map-closed", "the store plays again without the map", IsMapGone, Act: session => Leave(session, undo), SettleSeconds: 1),
     ];
@@ -141,8 +142,18 @@ internal static class MapScreens
         Open(session, StageState.OpenANewStore);
     }
 
+    private static void WantGems(PlaySession session)
+    {
+        GlobalData.I!.Jewel = 0;
+        Popup<UiPopup_OpenNewStore>(session)?.OnUseJewel();
+    }
+
+    private static bool IsShopOpen(PlaySession session) => session.Engine.Scenes.Find<Game.Meta.Shop.UiPopup_Shop>() is { _isopened: true };
+
     private static void OfferFree(PlaySession session)
     {
+        session.Engine.Scenes.Find<Game.Meta.Shop.UiPopup_Shop>()?.Close();
+        session.Seconds(0.5f);
         First.EquipmentsPoint = FreeEntryPoints;
         Open(session, StageState.OpenANewStore);
     }
