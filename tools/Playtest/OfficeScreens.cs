@@ -80,7 +80,12 @@ internal static class OfficeScreens
         if (Office is { } office)
             office.OnClose();
         session.Until(IsMapOverStore, StoreSeconds);
-        if (!session.Tap("WorldMap", "Back"))
+
+        // The loading screen may still lie over the map and take the tap; the map is then closed as its button would.
+        session.Seconds(1);
+        session.Tap("WorldMap", "Back");
+        session.Seconds(0.5f);
+        if (session.Engine.Scenes.IsLoaded(SceneNames.WorldMap))
             GlobalEvent.I!.UnloadSceneAdditive(SceneNames.WorldMap);
     }
 
