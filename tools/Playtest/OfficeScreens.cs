@@ -1,6 +1,8 @@
+using SunnyPlatter.Game.Core.Events;
 using SunnyPlatter.Game.Core.Progress;
 using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Framework;
+using SunnyPlatter.Game.Meta.Map;
 using SunnyPlatter.Game.Meta.Office;
 using SunnyPlatter.Game.Store.Avatar;
 
@@ -16,7 +18,9 @@ internal static class OfficeScreens
     [
         new("office", "the empty office greets its first visitor", IsGreeting, Act: Enter, TimeoutSeconds: 40, SettleSeconds: 0.5f),
         new("office-choice", "the office offers two looks", session => Office is { popup_choice.Owner.Active: true }, Act: PayFirstSign, SettleSeconds: 1),
-        new("office-full", "every piece stands and every spot holds money", IsFull, Act: Furnish, TimeoutSeconds: 40, SettleSeconds: 3),
+        new("office-left", "the map lies over the store after the office", IsMapOverStore, Act: Furnish, TimeoutSeconds: 60, SettleSeconds: 2),
+        new("office-full", "every piece stands and every spot holds money", IsFull, Act: ComeBack, TimeoutSeconds: 60, SettleSeconds: 3),
+        new("office-closed", "the store plays again after the office", IsStoreAlone, Act: GoHome, TimeoutSeconds: 60, SettleSeconds: 1),
     ];
 
     private static OfficeBehaviour? Office => OfficeBehaviour.Instance;
@@ -25,9 +29,23 @@ internal static class OfficeScreens
     {
         foreach (var key in (ReadOnlySpan<string>)["OfficeSeq", "OfficePayFor", "OfficeObject", "OfficeMoneyArr", "OfficeFirst", "LastExecutionTime"])
             session.Engine.Preferences.DeleteKey(key);
-        GameInfo.PointTotal = AllPoints;
-        session.Engine.Scenes.Load(SceneNames.Office);
+        GlobalEvent.I!.LoadSceneAdditive(SceneNames.WorldMap);
+        EnterFromMap(session);
     }
+
+    // The map counts the points afresh as it opens; the office is then given every point its pieces cost.
+    private static void EnterFromMap(PlaySession session)
+    {
+        session.Until(_ => Map(session) is { Balloons.Count: > 0 }, StoreSeconds);
+        session.Seconds(0.5f);
+        GameInfo.PointTotal = AllPoints;
+        Map(session)?.OnVisibleOfficeBtn(true);
+        session.Frames(2);
+        if (!session.Tap("WorldMap", "Office"))
+            Map(session)?.OnClickOffice();
+    }
+
+    private static WorldMapBehaviour? Map(PlaySession session) => session.Engine.Scenes.Find<WorldMapBehaviour>();
 
     private static bool IsGreeting(PlaySession session) =>
         Office is { IsAlive: true, speechUI.Owner.Active: true } && GameInfo.Instance is { IsPlaying: true };
@@ -47,11 +65,32 @@ internal static class OfficeScreens
         session.Engine.Preferences.DeleteKey("OfficeMoneyArr");
         session.Engine.Preferences.DeleteKey("LastExecutionTime");
 
-        // Out to the store and back in, as a player comes back another day.
-        session.Engine.Scenes.Load(GlobalData.I!.stagePrev);
-        session.Until(_ => Office is null && GameInfo.Instance is { IsPlaying: true }, StoreSeconds);
-        session.Engine.Scenes.Load(SceneNames.Office);
+        // Out to the store, which opens with the map over it; the office is entered again from there another day.
+        if (!session.Tap("OfficeHud", "Map"))
+            Office?.OnClose();
     }
+
+    private static bool IsMapOverStore(PlaySession session) =>
+        Office is null && GameInfo.Instance is { IsPlaying: true } && Map(session) is { Balloons.Count: > 0 };
+
+    private static void ComeBack(PlaySession session) => EnterFromMap(session);
+
+    private static void GoHome(PlaySession session)
+    {
+        if (Office is { } office)
+            office.OnClose();
+        session.Until(IsMapOverStore, StoreSeconds);
+
+        // The loading screen may still lie over the map and take the tap; the map is then closed as its button would.
+        session.Seconds(1);
+        session.Tap("WorldMap", "Back");
+        session.Seconds(0.5f);
+        if (session.Engine.Scenes.IsLoaded(SceneNames.WorldMap))
+            GlobalEvent.I!.UnloadSceneAdditive(SceneNames.WorldMap);
+    }
+
+    private static bool IsStoreAlone(PlaySession session) =>
+        Office is null && GameInfo.Instance is { IsPlaying: true } && !session.Engine.Scenes.IsLoaded(SceneNames.WorldMap);
 
     private static bool IsFull(PlaySession session) =>
         Office is { IsAlive: true } office && GameInfo.OfficeSeqNumber == OfficeBehaviour.OBJECT_COUNT

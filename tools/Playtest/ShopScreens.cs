@@ -16,7 +16,9 @@ internal static class ShopScreens
     public static IEnumerable<ScreenStop> All { get; } =
     [
         new("shop", "the shop shows its rows", IsShopShown, Act: OpenShop, SettleSeconds: 1.2f),
-        new("shop-lower", "the shop is scrolled to its foot", IsShopShown, Act: ScrollShop, SettleSeconds: 1),
+        new("shop-ads", "the shop is scrolled to its ad-free and cash packs", IsShopShown, Act: session => ScrollShop(session, 0.4f), SettleSeconds: 1),
+        new("shop-gems", "the shop is scrolled to its gem packs", IsShopShown, Act: session => ScrollShop(session, 0.75f), SettleSeconds: 1),
+        new("shop-lower", "the shop is scrolled to its foot", IsShopShown, Act: session => ScrollShop(session, 1), SettleSeconds: 1),
         new("skins", "the skin screen is open", IsSkinScreenOpen, Act: OpenSkins, TimeoutSeconds: 20, SettleSeconds: 1.5f),
         .. Enumerable.Range(1, SkinCount).Select(index =>
             new ScreenStop($"skin{index}", $"skin {index} is on the stand", session => Previewed(index), Act: _ => Preview(index), SettleSeconds: 0.8f)),
@@ -35,10 +37,10 @@ internal static class ShopScreens
 
     private static bool IsShopShown(PlaySession session) => Shop(session) is { _isopened: true, goods: { } goods } && goods.GetNumberOfCells() == 6;
 
-    private static void ScrollShop(PlaySession session)
+    private static void ScrollShop(PlaySession session, float share)
     {
         if (Shop(session)?.goods?.scroller?.Owner.Find<Host.Ui.ScrollView>() is { } view)
-            view.ScrollTo(new Vector2(0, 0.75f));
+            view.ScrollTo(new Vector2(0, share));
     }
 
     private static void OpenSkins(PlaySession session)

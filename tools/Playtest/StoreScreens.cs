@@ -22,15 +22,25 @@ internal static class StoreScreens
     private const int MaxUndrawnFrames = 60 * 240;
 
     public static IEnumerable<ScreenStop> All =>
-        Enumerable.Range(FirstLater, Last - FirstLater + 1).Select(store => new ScreenStop(
-            $"store{store}", $"guests eat and pay in store {store}", _ => IsBusy(store), Act: session => Travel(session, store),
-            TimeoutSeconds: 120, SettleSeconds: 3));
+    [
+        .. Enumerable.Range(FirstLater, Last - FirstLater + 1).SelectMany(store => (IEnumerable<ScreenStop>)
+        [
+            new($"store{store}-new", $"store {store} opens empty", _ => IsNew(store), Act: _ => GlobalEvent.I!.LoadSceneStart($"Store{store}"),
+                TimeoutSeconds: 60, SettleSeconds: 2.5f),
+            new($"store{store}", $"guests eat and pay in store {store}", _ => IsBusy(store), Act: session => Fill(session, store),
+                TimeoutSeconds: 120, SettleSeconds: 3),
+        ]),
+        .. FarMapScreens.All,
+    ];
 
-    // Nothing needs drawing while the store loads and fills up, so those frames run undrawn.
-    private static void Travel(PlaySession session, int store)
+    private static bool IsNew(int store) =>
+        GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is not null;
+
+    // Built through a late step of the lesson, stocked, and given the game time guests need to come in and sit down;
+    // nothing needs drawing meanwhile, so those frames run undrawn.
+    private static void Fill(PlaySession session, int store)
     {
-        GlobalEvent.I!.LoadSceneStart($"Store{store}");
-        RunUndrawn(session, () => GameInfo.Instance is { IsPlaying: true } && GameInfo.StageNumber == store && StageManager.Instance is { counter: not null });
+        RunUndrawn(session, () => StageManager.Instance is { counter: not null });
         RunUndrawn(session, () => false, SettleFrames);
         GameInfo.Instance!.SetTutorialNumber(BusyStep);
         GameInfo.Money = Money;

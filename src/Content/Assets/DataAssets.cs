@@ -6,7 +6,9 @@ public static class DataAssets
     public static IReadOnlyDictionary<string, Func<object>> Create() => new Dictionary<string, Func<object>>
     {
         ["GameProperty"] = () => new GameProperty { OfficeRewardTime_minutes = 30, fittingRoomNumber = 8 },
-        [GlobalData.FileName] = () => new GlobalData { stageProfiles = StoreProfiles.Create() },
+
+        // The first look at the map in each session swoops out from the store the player is in.
+        [GlobalData.FileName] = () => new GlobalData { stageProfiles = StoreProfiles.Create(), worldmapSequence = true },
         [GlobalSetting.FileName] = () => new GlobalSetting
         {
             buildtype = BuildSettings.Flavour,

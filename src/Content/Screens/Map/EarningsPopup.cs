@@ -12,8 +12,8 @@ namespace SunnyPlatter.Content.Screens.Map;
 internal static class EarningsPopup
 {
     private static readonly Vector2 Size = new(940, 1400);
-    private static readonly Vector2 HalfButton = new(360, 140);
-    private static readonly Vector2 LevelButton = new(460, 140);
+    private static readonly Vector2 HalfButton = new(360, 130);
+    private static readonly Vector2 LevelButton = new(460, 130);
     private static readonly Vector2 WideButton = new(600, 150);
     private static readonly Vector2 CoinSize = new(110, 80);
     private static readonly Vector2 CaptionSize = new(800, 44);
@@ -35,13 +35,13 @@ internal static class EarningsPopup
         var stars = Stars(body);
         var (box, accumulated, max, levels, rate) = Earnings(body);
 
-        var collect = Row(body, "Collect", -675, "map-collect");
+        var collect = Row(body, "Collect", -655, "map-collect");
         var collectAd = RewardKit.Button(collect, "Ad", ButtonKind.Ad, "map-double", HalfButton, "Ad");
         collectAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(-195, -20));
         var collectGem = FatButton.Create(collect, "Gem", ButtonKind.Gem, "3", HalfButton, "Gem");
         collectGem.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(195, -20));
 
-        var level = Row(body, "Levelup", -875, "map-levelup");
+        var level = Row(body, "Levelup", -870, "map-levelup");
         var levelAd = RewardKit.Button(level, "Ad", ButtonKind.Ad, "map-levelup-ad", LevelButton, "Ad");
         levelAd.Rect.At(new Vector2(0.5f, 0.5f), new Vector2(0, -20));
         var levelGem = FatButton.Create(level, "Gem", ButtonKind.Gem, "3", LevelButton, "Gem");
@@ -119,11 +119,11 @@ internal static class EarningsPopup
 
     private static (UiRect Box, Label Accumulated, Label Max, Label Levels, Label Rate) Earnings(SceneObject body)
     {
-        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 290), 46).At(new Vector2(0.5f, 1), new Vector2(0, -370));
+        var box = Kit.Box(body, "Earnings", Palette.Cream.Darker(0.07f), new Vector2(780, 270), 46).At(new Vector2(0.5f, 1), new Vector2(0, -365));
         box.OutlineColor = Panel.Edge;
         box.OutlineWidth = 6;
         var owner = box.Owner;
-        Kit.Icon(owner, "MoneyBag", new Vector2(170)).At(new Vector2(0, 0.5f), new Vector2(30, 30));
+        Kit.Icon(owner, "MoneyBag", new Vector2(160)).At(new Vector2(0, 0.5f), new Vector2(30, 20));
         var accumulated = Kit.OutlinedText(owner, "Accumulated", "", new Vector2(330, 110), 92, Palette.Money.Darker(0.45f)).At(new Vector2(0, 1), new Vector2(220, -30));
         accumulated.Color = Palette.Money.Lighter(0.3f);
         accumulated.Alignment = TextAlign.Left;

@@ -43,7 +43,7 @@ internal static class MapArt
 
     public static readonly IReadOnlyList<Vector2> HouseSpots =
     [
-        new(-1550, 280), new(-1150, 420), new(-1850, -450), new(1650, 260), new(1950, -520), new(-1450, 1300), new(-600, 1350),
+        new(-1050, 440), new(-1850, -450), new(1650, 260), new(1950, -520), new(-1450, 1300), new(-600, 1350),
         new(1250, 1550), new(-150, -1300), new(650, -1330), new(1500, -1300), new(-1900, 1150),
     ];
 

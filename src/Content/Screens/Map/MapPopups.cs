@@ -11,6 +11,7 @@ internal static class MapPopups
     private static readonly Vector2 NextSize = new(860, 1060);
     private static readonly Vector2 OpenSize = new(900, 1180);
     private static readonly Vector2 ButtonSize = new(360, 150);
+    private const float HaloScale = 1.3f;
 
     public static UiPopup_Next Next(SceneObject canvas)
     {
@@ -86,7 +87,15 @@ internal static class MapPopups
     {
         var side = new Vector2(pictureSide);
         if (glow)
-            RewardKit.Glow(body, pictureSide * 1.2f).Get<UiRect>().Place(new Vector2(0.5f, 1), side * 1.2f, new Vector2(0, 30));
+        {
+            // A round halo just wider than the plate, its soft edge kept narrow so that it stays a ring of light.
+            var halo = Kit.Box(body, "Glow", Palette.Sun.Lighter(0.3f).WithAlpha(0.85f), side * HaloScale, pictureSide * HaloScale / 2);
+            halo.Softness = pictureSide * 0.1f;
+            halo.RaycastTarget = false;
+            halo.Owner.Attach(new UiWiggleScale { scale = 0.06f, duration = 1.1f, vibrato = 1, randomness = 0 });
+            var ring = halo.Owner.Get<UiRect>().Place(new Vector2(0.5f, 1), side * HaloScale, new Vector2(0, -10 - (pictureSide / 2)));
+            ring.Pivot = new Vector2(0.5f);
+        }
         var plate = Kit.Box(body, "Plate", Palette.Sky.Lighter(0.55f), side, pictureSide / 2).At(new Vector2(0.5f, 1), new Vector2(0, -10));
         plate.OutlineColor = Color.White;
         plate.OutlineWidth = 10;

@@ -1,3 +1,4 @@
+using SunnyPlatter.Content.Screens.Ads;
 using SunnyPlatter.Content.Screens.Hud;
 using SunnyPlatter.Content.Stores;
 using SunnyPlatter.Content.Stores.Plans;
@@ -25,7 +26,7 @@ public static class WorldMapScene
         (SecondStore.Plan, new(820, 200)),
         (ThirdStore.Plan, new(-300, -560)),
         (FourthStore.Plan, new(1150, -560)),
-        (FifthStore.Plan, new(850, 1560)),
+        (FifthStore.Plan, new(-1550, 250)),
     ];
 
     private static readonly Vector2 PlotSize = new(560, 400);
@@ -44,14 +45,15 @@ public static class WorldMapScene
         foreach (var (plan, at) in Plots)
             Cell(content.Owner, plan, at);
 
-        var back = HudKit.IconButton(canvas.Owner, "Back", "Arrow", Palette.Tomato, SideButton, "map-back");
+        var back = HudKit.IconButton(canvas.Owner, "Back", "Back", Palette.Tomato, SideButton, "map-back");
         back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(SideButton), new Vector2(Margin, -Margin - 10));
         var title = HudKit.Banner(canvas.Owner, "Title", new Vector2(560, 130), 64);
         title.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(560, 130), new Vector2(0, -Margin - 10));
         title.Owner.Attach(new LocalizedLabel { label = title, table = "ui", key = "map-title" });
-        var office = HudKit.IconButton(canvas.Owner, "Office", "Globe", Palette.Teal, SideButton, "map-office");
-        // Clear of the banner strip, which would hide the button's caption.
-        office.Owner.Get<UiRect>().Place(new Vector2(1, 0), new Vector2(SideButton), new Vector2(-Margin, Ads.BannerStrip.Height + Margin));
+        var office = HudKit.IconButton(canvas.Owner, "Office", "Office", Palette.Teal, SideButton, "map-office");
+
+        // Clear of the banner along the bottom edge, whose strip would hide the button's caption.
+        office.Owner.Get<UiRect>().Place(new Vector2(1, 0), new Vector2(SideButton), new Vector2(-Margin, BannerStrip.Height + Margin));
         var officeDot = HudKit.RedDot(office.Owner);
         office.Owner.Active = false;
 

@@ -41,11 +41,14 @@ public sealed class MapPan : Component, IDragHandler, IWheelHandler
     }
 
     /// <summary>The nearest position at which the map still covers the whole window.</summary>
-    public Vector2 Clamp(Vector2 position)
+    public Vector2 Clamp(Vector2 position) => Clamp(position, content.Owner.LocalScale.AsVector2());
+
+    /// <summary>The nearest position at which the map, drawn at <paramref name="scale"/>, still covers the whole window.</summary>
+    public Vector2 Clamp(Vector2 position, Vector2 scale)
     {
         if (Owner.Find<UiRect>() is not { } window)
             return position;
-        var room = Vector2.Max(Vector2.Zero, ((content.SizeDelta * content.Owner.LocalScale.AsVector2()) - window.Size) / 2);
+        var room = Vector2.Max(Vector2.Zero, ((content.SizeDelta * scale) - window.Size) / 2);
         return Vector2.Clamp(position, -room, room);
     }
 

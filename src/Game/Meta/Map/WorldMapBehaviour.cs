@@ -89,8 +89,14 @@ public sealed partial class WorldMapBehaviour : Component
     {
         if (cells.Find(cell => cell.stageCurrent.isState == StageState.YouAreHere) is not { } here)
             return;
-        var goal = -here.Rect.AnchoredPosition;
-        worldmapContent.AnchoredPosition = worldmapContent.Owner.Parent?.Find<MapPan>() is { } pan ? pan.Clamp(goal) : goal;
+        worldmapContent.Owner.LocalScale = new Vector3(RestingScale);
+        worldmapContent.AnchoredPosition = Framed(here, RestingScale);
+    }
+
+    private Vector2 Framed(WorldMapStageCell cell, float scale)
+    {
+        var goal = -scale * cell.Rect.AnchoredPosition;
+        return worldmapContent.Owner.Parent?.Find<MapPan>() is { } pan ? pan.Clamp(goal, new Vector2(scale)) : goal;
     }
 
     protected override void OnStart() => Run(Opening());
@@ -112,13 +118,15 @@ public sealed partial class WorldMapBehaviour : Component
         if (cells.Find(cell => cell.stageCurrent.isState == StageState.YouAreHere) is not { } here)
             yield break;
 
+        // From close over the current store out to the whole town, coming to rest with that store as near the middle as
+        // the map's edges allow, so that no edge of the map shows at any window shape.
         var content = worldmapContent;
         content.Owner.LocalScale = new Vector3(ZoomedScale);
-        content.AnchoredPosition = -ZoomedScale * here.Rect.AnchoredPosition;
+        content.AnchoredPosition = Framed(here, ZoomedScale);
         new Sequence(content.Owner)
             .Wait(ZoomHoldSeconds)
             .Then(content.Owner.TweenScale(RestingScale, ZoomSeconds).Eased(Ease.OutQuad))
-            .With(content.TweenAnchoredPosition(Vector2.Zero, ZoomSeconds).Eased(Ease.OutQuad));
+            .With(content.TweenAnchoredPosition(Framed(here, RestingScale), ZoomSeconds).Eased(Ease.OutQuad));
         data.WorldmapSequence = false;
     }
 }

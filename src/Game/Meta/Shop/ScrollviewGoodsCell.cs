@@ -38,6 +38,17 @@ public sealed class ScrollviewGoodsCell : Component
         foreach (var good in package)
             good.PurchasePackage();
         data.GoodsAdd(productId);
+        if (package.Any(good => good.profile is GoodsProfileSkin { IsSkins: true, skins: not 0 }))
+            WearAwaitedSkin();
+    }
+
+    // A skin card that sent the player here waits for its skin to be bought, so that it is put on at once.
+    private static void WearAwaitedSkin()
+    {
+        if (UIManager.Instance is not { afterSkinPurchase: not null } hud)
+            return;
+        hud.BuySkiinCallback();
+        hud.afterSkinPurchase = null;
     }
 
     public void SetData(int dataIndex, ScrollviewGoodsData data, bool isVertical = true)

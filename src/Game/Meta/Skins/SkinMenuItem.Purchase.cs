@@ -68,8 +68,13 @@ public sealed partial class SkinMenuItem
     /// <summary>The shop sells this skin: once it is bought there, the heads-up display puts it on.</summary>
     public void OnGotoShop()
     {
+        // The screen may be closed before the purchase; a card that is gone dresses nobody.
         if (UIManager.Instance is { } hud)
-            hud.afterSkinPurchase = OnPurchase;
+            hud.afterSkinPurchase = () =>
+            {
+                if (IsAlive)
+                    OnPurchase();
+            };
         GlobalUi.I.OpenPopupShop();
     }
 
