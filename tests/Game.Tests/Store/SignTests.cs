@@ -102,6 +102,26 @@ public sealed class SignTests
         game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
     }
 
+    // An offer that showed nothing in place of the price looked like a sign paid for nothing.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void An_upgrade_offer_shows_how_it_is_paid_in_place_of_the_price(int gems, bool forGems)
+    {
+        using var game = StoreGame.InStore(step: 30);
+        var sign = StoreGame.Stage.machine1!.UpgradeSign!;
+        GameInfo.Jewel = gems;
+
+        sign.SetUpgradeEvent();
+        Assert.False(sign.moneyObj!.Active);
+        Assert.Equal(!forGems, sign.adsObj!.Active);
+        Assert.Equal(forGems, sign.jewelObj!.Active && sign.backImg_jewel!.Active && sign.jewelTxt!.Text == "3");
+
+        sign.OffUpgradeEvent();
+        Assert.True(sign.moneyObj.Active && sign.backImg!.Active);
+        Assert.False(sign.adsObj.Active || sign.jewelObj.Active || sign.backImg_jewel!.Active);
+    }
+
     [Fact]
     public void A_paid_upgrade_sign_takes_no_second_level_before_it_shows_the_next_price()
     {
