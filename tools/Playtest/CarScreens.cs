@@ -29,10 +29,13 @@ internal static class CarScreens
 
     private static Game.Store.Cars.Car? Bus => Ai.carList.LastOrDefault(car => car.myType == CarType.Bus);
 
-    // The bus comes past the line's limit; the window is stocked again so that it is served box by box.
+    // The bus comes past the line's limit to a window with its own clerk; the window is stocked again so that the bus
+    // is served box by box.
     private static void CallTheBus(PlaySession session)
     {
         var window = StageManager.Instance!.driveThr!;
+        if (window.myWorker is null)
+            Ai.EmployDriveThr();
         for (var i = window.myStack.Count; i < Boxes; i++)
             window.myStack.StackPacks();
         Ai.SetBusCome(true);

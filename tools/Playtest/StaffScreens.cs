@@ -25,6 +25,7 @@ internal static class StaffScreens
 
     private static void Hire(PlaySession session)
     {
+        UIManager.Instance?.OpenPopup_RotationItem(false, 0);
         var ai = AIManager.Instance!;
         var info = GameInfo.Instance!;
         for (var i = ai.moveEmployeeList.Count; i < Walkers; i++)
@@ -85,6 +86,7 @@ internal static class StaffScreens
     // The avatar steps onto the room's marked place, as if it had walked in.
     private static void StandIn(PlaySession session, string tag)
     {
+        UIManager.Instance?.OpenPopup_RotationItem(false, 0);
         var place = session.Engine.Scenes.Objects.First(thing => thing.Tag == tag);
         Player.Instance.Owner.Position = place.Position with { Y = Player.Instance.Owner.Position.Y };
         GameInfo.Money = 4200;
