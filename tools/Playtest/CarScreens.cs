@@ -3,6 +3,7 @@ using SunnyPlatter.Game.Store.Assembly;
 using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Tessaloom;
+using SunnyPlatter.Game.Ui.Hud;
 
 namespace SunnyPlatter.Playtest;
 
@@ -47,7 +48,14 @@ internal static class CarScreens
         var served = Bus is { } bus && bus.targetTrans == StageManager.Instance!.GetTransform(TransformKind.Car_Order) && bus.myStack.Count > 0
             && bus.myStack.Count < bus.myStack.stackMax;
         if (served)
+        {
             session.Engine.Clock.TimeScale = 1;
+
+            // The lesson offers its free ride once the bus is on its way; the picture is of the bus.
+            if (UIManager.Instance?.freeRewardPopup is Component free)
+                free.Owner.Active = false;
+        }
+
         return served;
     }
 
