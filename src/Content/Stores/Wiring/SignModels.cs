@@ -15,7 +15,7 @@ public static class SignModels
     private const float CardHeight = 1.2f;
     private static readonly Vector2 CardSize = new(190, 112);
     private static readonly Vector2 GaugeSize = new(158, 20);
-    private const float OfferIcon = 40;
+    private const float OfferIcon = 50;
 
     /// <summary>A sign that builds its slot's station.</summary>
     public static BuildSign_build Build(SceneObject slot, Vector3 at, StorePalette palette)
