@@ -103,7 +103,8 @@ internal static class CarScreens
         var avatar = Player.Instance;
         avatar.EndCart();
         avatar.SetEquip(SkinFlags.rollerskates);
-        avatar.Owner.Position = StageManager.Instance!.GetTransform(TransformKind.Player_Start)!.Position;
+        // Just inside the door, with the open floor ahead.
+        avatar.Owner.Position = StageManager.Instance!.GetTransform(TransformKind.Customer_Inside)!.Position with { Y = avatar.Owner.Position.Y };
         FollowCamera.Instance?.StartZoom(CloseZoom, 2);
     }
 
