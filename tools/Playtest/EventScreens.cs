@@ -96,7 +96,7 @@ internal static class EventScreens
 
     private static bool IsVipWaiting(PlaySession session)
     {
-        var waiting = Find(CustomerType.Vip) is { isLine: true, navIsMoving: false, isMoveFittingRoom: false };
+        var waiting = Find(CustomerType.Vip) is { isLine: true, isOut: false };
         if (waiting)
             session.Engine.Clock.TimeScale = 1;
         return waiting;
