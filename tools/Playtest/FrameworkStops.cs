@@ -1,3 +1,4 @@
+using SunnyPlatter.Game.Core.Settings;
 using SunnyPlatter.Game.Tessaloom;
 using SunnyPlatter.Game.Ui.Popups;
 
@@ -11,13 +12,26 @@ internal static class FrameworkStops
 {
     private const float SlowFrameSeconds = 1 / 20f;
     private const float GreySeconds = 3;
+    private const float ToastSeconds = 3;
 
     public static IReadOnlyList<ScreenStop> All { get; } =
     [
+        new("toast", "two notices drop in at the top", IsToastShown, Act: SendToasts, SettleSeconds: 0.6f),
         new("msgbox", "the message box asks its question", IsMessageShown, Act: AskQuestion, SettleSeconds: 0.6f),
         new("lowres", "the world is drawn at half size", session => session.Engine.Display.WorldScale < 1, Act: RunSlowly, SettleSeconds: 0.2f),
         new("grey", "the picture has lost its colour", IsGrey, Act: AnswerAndGrey, SettleSeconds: 0.3f),
     ];
+
+    // What a player meets: a button not ready yet, and the store saying it is offline.
+    private static void SendToasts(PlaySession session)
+    {
+        var texts = Localizer.I;
+        GlobalUi.I!.OpenToast(texts.GetString("ui", "comingsoon"), ToastSeconds);
+        GlobalUi.I.OpenToast(texts.GetString("system", "offline"), ToastSeconds);
+    }
+
+    private static bool IsToastShown(PlaySession session) =>
+        session.Engine.Scenes.Find<UiPopup_Toast>() is { _isopened: true } toasts && toasts.layoutroot.Owner.Children.Count >= 2;
 
     private static void AskQuestion(PlaySession session)
     {

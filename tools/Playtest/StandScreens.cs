@@ -11,6 +11,7 @@ internal static class StandScreens
 {
     private const int BuiltStep = 36;
     private const float FastForward = 4;
+    private const float CrowdFastForward = 6;
     private const int BroughtToSale = 11;
     private const int BroughtToFans = 6;
     private const float CloseUp = 0.7f;
@@ -21,6 +22,8 @@ internal static class StandScreens
         new("stands-closed", "both stands count down", session => IsIn(EventStand.SaleEventState.Timer), Act: Build, SettleSeconds: 2.5f),
         new("stands-order", "both stands wait for food", session => IsIn(EventStand.SaleEventState.Stack), Act: OpenOrders, SettleSeconds: 1),
         new("stands-event", "sale customers and fans are served", IsServing, Act: FillOrders, TimeoutSeconds: 60, SettleSeconds: 0.3f),
+        new("stands-again", "both stands count down after their crowds", IsCountingDownAgain, Act: LetTheCrowdsFinish, TimeoutSeconds: 90, SettleSeconds: 1.5f),
+        new("stands-event-again", "the second crowds are served", IsServing, Act: RunTheSecondCycle, TimeoutSeconds: 60, SettleSeconds: 0.3f),
         new("bonus-items", "bonus items lie on the floor", session => Spawner.activeRotationItemList.Count(item => item.Owner.Active) >= 4,
             Act: LayBonusItems, SettleSeconds: 1.2f),
     ];
@@ -60,6 +63,23 @@ internal static class StandScreens
         }
 
         session.Engine.Clock.TimeScale = FastForward;
+    }
+
+    private static void LetTheCrowdsFinish(PlaySession session) => session.Engine.Clock.TimeScale = CrowdFastForward;
+
+    private static bool IsCountingDownAgain(PlaySession session)
+    {
+        var again = IsIn(EventStand.SaleEventState.Timer) && Stage.flashSaleEvent!.timerObj!.Active && Stage.fanSignEvent!.timerObj!.Active;
+        if (again)
+            session.Engine.Clock.TimeScale = 1;
+        return again;
+    }
+
+    // The countdowns are cut short: the orders open again, the avatar brings them, and a second crowd comes.
+    private static void RunTheSecondCycle(PlaySession session)
+    {
+        OpenOrders(session);
+        FillOrders(session);
     }
 
     private static bool IsServing(PlaySession session)

@@ -19,6 +19,7 @@ internal static class TutorialScreens
         new("lesson", "the lesson points at the counter", IsCarryLessonShown, Act: CarryLesson, TimeoutSeconds: 10, SettleSeconds: 2.5f),
         new("missions", "the mission list is open", IsMissionListOpen, Act: OpenMissions, SettleSeconds: 0.8f),
         new("missions-claim", "a mission's reward flies to the balance", IsRewardFlying, Act: ClaimReward, SettleSeconds: 0.35f),
+        new("missions-paid", "the mission's reward has reached the balance", session => !IsRewardFlying(session) && GameInfo.Jewel > 0, SettleSeconds: 2),
         new("missions-closed", "the mission list is closed", session => Hud(session).missionPopup is { Active: false }, Act: CloseMissions, SettleSeconds: 0.3f),
     ];
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SunnyPlatter.Game.Store.Bonus;
+using SunnyPlatter.Game.Ui.Rewards;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
@@ -57,6 +58,22 @@ public sealed class BonusItemTests
         Assert.False(item.Owner.Active);
         Assert.Null(StoreGame.Avatar.myRotationItem);
         Assert.False(popup.Owner.Active);
+    }
+
+    [Fact]
+    public void A_ride_offered_after_a_bag_of_money_shows_its_time_and_not_the_bag_s_amount()
+    {
+        using var game = StoreGame.InStore(step: 30);
+        var popup = (Popup_Rotation)UIManager.Instance!.rotationPopup!;
+
+        popup.OpenSet((int)RotationEventType.Money);
+        Assert.NotEqual("", popup.MoneyText!.Text);
+        Assert.False(popup.timeObject!.Active);
+        popup.Close();
+
+        popup.OpenSet((int)RotationEventType.Stack);
+        Assert.Equal("", popup.MoneyText.Text);
+        Assert.True(popup.timeObject.Active);
     }
 
     [Fact]

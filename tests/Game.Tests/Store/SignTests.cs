@@ -102,6 +102,48 @@ public sealed class SignTests
         game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
     }
 
+    // An offer that showed nothing in place of the price looked like a sign paid for nothing.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void An_upgrade_offer_shows_how_it_is_paid_in_place_of_the_price(int gems, bool forGems)
+    {
+        using var game = StoreGame.InStore(step: 30);
+        var sign = StoreGame.Stage.machine1!.UpgradeSign!;
+        GameInfo.Jewel = gems;
+
+        sign.SetUpgradeEvent();
+        Assert.False(sign.moneyObj!.Active);
+        Assert.Equal(!forGems, sign.adsObj!.Active);
+        Assert.Equal(forGems, sign.jewelObj!.Active && sign.backImg_jewel!.Active && sign.jewelTxt!.Text == "3");
+
+        sign.OffUpgradeEvent();
+        Assert.True(sign.moneyObj.Active && sign.backImg!.Active);
+        Assert.False(sign.adsObj.Active || sign.jewelObj.Active || sign.backImg_jewel!.Active);
+    }
+
+    [Fact]
+    public void A_paid_upgrade_sign_takes_no_second_level_before_it_shows_the_next_price()
+    {
+        using var game = StoreGame.InStore(step: 30, money: 5000);
+        var info = GameInfo.Instance!;
+        var level = info.GetGimmickLevel((int)ObjectType.Machine1);
+        var sign = StoreGame.Stage.machine1!.UpgradeSign!;
+        game.StandOn(sign.Owner);
+        game.Until("the sign is paid out", () => sign.total <= 0 && !sign.isCounting);
+
+        // The avatar steps off and on again while the sign still reads 0, with nothing left to spend: before the
+        // level is raised, and after it while the next price is not yet shown.
+        GameInfo.Money = 0;
+        sign.UnLockAni();
+        game.Until("the grill is a level up", () => info.GetGimmickLevel((int)ObjectType.Machine1) == level + 1, seconds: 2);
+        sign.UnLockAni();
+        game.Seconds(2);
+
+        Assert.Equal(level + 1, info.GetGimmickLevel((int)ObjectType.Machine1));
+        Assert.True(sign.total > 0);
+    }
+
     [Fact]
     public void Hiring_the_drive_through_clerk_shows_the_upgrade_signs_of_the_stations_that_stand()
     {

@@ -13,6 +13,10 @@ public static class StoreHud
 {
     public const int SortOrder = 100;
     private const float Margin = 40;
+    private const float GemsBelowMoney = 160;
+
+    /// <summary>How far down from the top of the screen the balances reach, and how far in from its right edge.</summary>
+    public static readonly Vector2 BalancesReach = new(Margin + HudKit.PillSize.X, Margin + 10 + GemsBelowMoney + HudKit.PillSize.Y);
     private const float SideButton = 170;
     private const float SmallButton = 150;
     private const float ColumnGap = 46;
@@ -43,7 +47,7 @@ public static class StoreHud
         money.Root.At(new Vector2(1, 1));
         money.Root.Owner.Attach(new UiCurrency { currencytype = CurrencyType.Money, currency = money.Number });
         var gems = HudKit.Counter(goods.Owner, "Gems", "Gem", Palette.Gem);
-        gems.Root.At(new Vector2(1, 1), new Vector2(0, -160));
+        gems.Root.At(new Vector2(1, 1), new Vector2(0, -GemsBelowMoney));
         gems.Root.Owner.Attach(new UiCurrency { currencytype = CurrencyType.Jewel, currency = gems.Number });
 
         var left = Column(hud, new Vector2(0, 1), Margin + (SideButton / 2), -300);

@@ -1,3 +1,4 @@
+using SunnyPlatter.Content.Screens.Ads;
 using SunnyPlatter.Content.Ui;
 using SunnyPlatter.Game.Core.Missions;
 using SunnyPlatter.Game.Ui.Hud;
@@ -46,6 +47,7 @@ public static class MissionPopup
         panel.Root.AnchoredPosition = BelowBalances;
         panel.Title.Owner.Attach(new LocalizedLabel { label = panel.Title, table = "ui", key = "mission" });
         var list = List(panel.Body.Owner);
+        canvas.Owner.Attach(new ClearOfBalances { Panel = panel.Root, FullSize = Size, BottomReserve = BannerStrip.Height + Spacing });
 
         // The balances and the rewards' flights go over the panel, so they come after it.
         var balances = Kit.Node(canvas.Owner, "Balances");

@@ -15,6 +15,7 @@ public static class SignModels
     private const float CardHeight = 1.2f;
     private static readonly Vector2 CardSize = new(190, 112);
     private static readonly Vector2 GaugeSize = new(158, 20);
+    private const float OfferIcon = 50;
 
     /// <summary>A sign that builds its slot's station.</summary>
     public static BuildSign_build Build(SceneObject slot, Vector3 at, StorePalette palette)
@@ -37,6 +38,7 @@ public static class SignModels
     {
         var root = station.Add("UpgradeSign", at);
         var (label, gauge, money, hire, level) = Dress(root, Palette.Teal, "Clock");
+        var offer = Offer(root.Children.First(child => child.Name == "Card"));
         return root.Attach(new BuildSign_upgrade
         {
             type = SignType.Upgrade,
@@ -46,7 +48,34 @@ public static class SignModels
             imgEmploy = hire,
             imgTime = level,
             moneyObj = label.Owner,
+            adsObj = offer.Ad,
+            jewelObj = offer.Gems,
+            jewelTxt = offer.GemPrice,
+            backImg = offer.Back,
+            backImg_jewel = offer.GemBack,
         });
+    }
+
+    // What an upgrade sign shows in place of its price while it offers the next level for an advertisement or for
+    // gems: the advertisement's mark, or a gem with its price on a card gone violet.
+    private static (SceneObject Ad, SceneObject Gems, Label GemPrice, SceneObject Back, SceneObject GemBack) Offer(SceneObject card)
+    {
+        var back = card.Children.First(child => child.Name == "Back");
+        var gemBack = Kit.Box(card, "GemBack", Palette.Gem.Lighter(0.55f), CardSize, 28);
+        gemBack.OutlineColor = Palette.Gem.Darker(0.2f);
+        gemBack.OutlineWidth = 6;
+        gemBack.RaycastTarget = false;
+        gemBack.Owner.SiblingIndex = back.SiblingIndex + 1;
+        gemBack.Owner.Active = false;
+
+        var ad = Kit.Icon(card, "Ad", new Vector2(OfferIcon * 1.4f, OfferIcon)).At(new Vector2(0.62f, 0.66f));
+        ad.Owner.Active = false;
+        var gems = Kit.Node(card, "GemOffer", new Vector2(120, 50)).At(new Vector2(0.62f, 0.66f));
+        Kit.Icon(gems.Owner, "Gem", new Vector2(OfferIcon)).At(new Vector2(0.2f, 0.5f));
+        var price = Kit.OutlinedText(gems.Owner, "Price", "3", new Vector2(60, 50), 40, Palette.Ink).At(new Vector2(0.72f, 0.5f));
+        price.Color = Palette.Gem;
+        gems.Owner.Active = false;
+        return (ad.Owner, gems.Owner, price, back, gemBack.Owner);
     }
 
     private static (Label Price, Image Gauge, SceneObject Money, SceneObject Hire, SceneObject Level) Dress(SceneObject root, Color color, string icon, string tag = "BuildSign")

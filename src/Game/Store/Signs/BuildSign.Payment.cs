@@ -45,6 +45,7 @@ public partial class BuildSign
             if (total <= 0)
             {
                 isCounting = false;
+                isPaidOut = true;
                 RaiseExecuted();
                 Run(AfterAnimation(CompletionAfterPayment));
                 yield break;

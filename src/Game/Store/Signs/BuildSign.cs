@@ -26,6 +26,10 @@ public partial class BuildSign : Component
     public bool isCounting;
     public bool isAfterAniFuc;
 
+    // Paid in full and not yet showing its next price: a sign in this state takes no payment, so that standing on it
+    // again before the next level's price shows cannot complete it a second time for nothing.
+    protected bool isPaidOut;
+
     public event Action? fucExecuted;
 
     protected static GameInfo? Game => GameInfo.Instance;
@@ -36,7 +40,11 @@ public partial class BuildSign : Component
         SetBuildSign();
     }
 
-    public virtual void FillBuildSign() => Run(ProgressIE());
+    public virtual void FillBuildSign()
+    {
+        if (!isPaidOut)
+            Run(ProgressIE());
+    }
 
     public virtual void AfterAnimation_Fuc()
     {
@@ -49,6 +57,7 @@ public partial class BuildSign : Component
     /// <summary>Completes a sign that has nothing left to pay.</summary>
     public void AfterBuildAnimation()
     {
+        isPaidOut = true;
         fucExecuted?.Invoke();
         Run(AfterAnimation(CompletionDelay));
     }
@@ -82,8 +91,10 @@ public partial class BuildSign : Component
         SetProcces();
     }
 
+    /// <summary>Shows the price left to pay; a sign showing a new price takes payment again.</summary>
     public void SetProcces()
     {
+        isPaidOut = false;
         if (total < 0)
             total = 0;
         SetPriceToUI(total);

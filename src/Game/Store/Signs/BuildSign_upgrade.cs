@@ -78,6 +78,8 @@ public sealed class BuildSign_upgrade : BuildSign
 
     public override void FillBuildSign()
     {
+        if (isPaidOut)
+            return;
         if (!isEvent)
             base.FillBuildSign();
         else if (Gems < OfferPrice)
@@ -202,6 +204,7 @@ public sealed class BuildSign_upgrade : BuildSign
 
     private void GrantOffer()
     {
+        isPaidOut = true;
         Run(AfterAnimation(0));
         OffUpgradeEvent();
         mySequence?.Kill();

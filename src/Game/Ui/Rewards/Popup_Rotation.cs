@@ -33,6 +33,9 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         isTaken = false;
         for (var i = 0; i < images.Count; i++)
             images[i].Active = i + 1 == type;
+
+        // Only a bag of money shows an amount; a ride item opened after one must not keep the bag's figure.
+        MoneyText?.Text = "";
         switch (myType)
         {
             case RotationEventType.Stack:
