@@ -1,3 +1,5 @@
+using SunnyPlatter.Host.Input;
+using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Signs;
 
@@ -25,6 +27,30 @@ public sealed class SignTests
         game.Until("play resumes", () => GameInfo.Instance!.IsPlaying, seconds: 8);
         Assert.Equal(3, GameInfo.Instance!.GetTutorialNumber());
         game.Until("the next sign opens", () => StoreGame.Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active, seconds: 20);
+    }
+
+    [Fact]
+    public void Walking_from_one_sign_onto_the_next_pays_the_next_once_the_avatar_stands_still()
+    {
+        using var game = StoreGame.InStore(step: 3, money: 1000);
+        var first = StoreGame.Stage.OpenBuildSign(ObjectType.Table7, arrow: false, camera: false)!;
+        var next = StoreGame.Stage.OpenBuildSign(ObjectType.Table8, arrow: false, camera: false)!;
+        var avatar = StoreGame.Avatar;
+        static Collider Plate(BuildSign sign) => sign.Owner.Tree().Select(node => node.Find<Collider>()).OfType<Collider>().First(plate => plate.IsTrigger);
+
+        // On the way across two signs that lie side by side, the step onto the next is told before the step off the first.
+        game.Engine.Input.Post(InputEvent.KeyDown(Key.D));
+        game.Frames(2);
+        avatar.OnContactEnter(Plate(first));
+        game.Frames(2);
+        avatar.OnContactEnter(Plate(next));
+        avatar.OnContactExit(Plate(first));
+        game.Frames(2);
+        game.Engine.Input.Post(InputEvent.KeyUp(Key.D));
+        game.Seconds(2);
+
+        Assert.True(next.total < next.priceNumber, "the sign the avatar stands on took nothing");
+        Assert.Equal(first.priceNumber, first.total);
     }
 
     [Fact]

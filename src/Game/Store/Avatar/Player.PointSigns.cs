@@ -9,9 +9,11 @@ public sealed partial class Player
     {
         sign.Owner.TweenScale(SignGrown, SignGrowSeconds).Eased(Ease.OutBack);
         isCoroutineIng = true;
-        while (isCoroutineIng && !sign.isBuild && OfficeBehaviour.Instance is { PointTotal: not 0 })
+        while (isCoroutineIng && myBuildSign == sign && !sign.isBuild && OfficeBehaviour.Instance is { PointTotal: not 0 })
         {
             yield return Wait.Seconds(SignCheckSeconds);
+            if (!isCoroutineIng || myBuildSign != sign)
+                break;
             if (myChar is { IsMove: true } || !sign.Owner.IsActiveInScene)
                 continue;
             if (sign.moneyTrans is { } target)

@@ -22,7 +22,7 @@ public sealed partial class Player
     {
         sign.Owner.TweenScale(SignGrown, SignGrowSeconds).Eased(Ease.OutBack);
         isCoroutineIng = true;
-        while (isCoroutineIng && !sign.isBuild && GameInfo.Money != 0)
+        while (isCoroutineIng && myBuildSign == sign && !sign.isBuild && GameInfo.Money != 0)
         {
             if (sign.type == SignType.Build && sign.total <= 0)
             {
@@ -31,6 +31,10 @@ public sealed partial class Player
             }
 
             yield return Wait.Seconds(SignCheckSeconds);
+
+            // The avatar may have stepped off, or onto another sign, while this one waited.
+            if (!isCoroutineIng || myBuildSign != sign)
+                break;
             if (myChar is { IsMove: true } || sign.isBuild || !sign.Owner.IsActiveInScene)
                 continue;
             if (sign.moneyTrans is { } target)

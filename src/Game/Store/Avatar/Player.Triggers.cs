@@ -129,6 +129,11 @@ public sealed partial class Player
             case "BuildSign" or "BuildSign_point" when other.Owner.FindAbove<BuildSign>() is { } sign:
                 sign.Owner.TweenScale(SignRest, SignShrinkSeconds).Eased(Ease.OutBack);
                 sign.isCounting = false;
+
+                // Signs can lie side by side: leaving one after stepping onto the next must not stop the next one.
+                if (sign != myBuildSign)
+                    break;
+                myBuildSign = null;
                 isMoveMoneyFromPlayer = false;
                 isCoroutineIng = false;
                 break;
