@@ -91,8 +91,6 @@ internal static class KillRound
                 throw new InvalidOperationException("the store did not start");
         }
 
-        IEnumerator<int>? pressing = null;
-        var pressWait = 0;
         Errand? errand = null;
         var errandSince = 0.0;
         while (engine.Clock.Time < LongestMinutes * 60)
@@ -104,24 +102,14 @@ internal static class KillRound
                 continue;
             }
 
-            if (pressing is not null)
-            {
-                if (--pressWait > 0)
-                    continue;
-                if (pressing.MoveNext())
-                {
-                    pressWait = pressing.Current;
-                    continue;
-                }
-
-                pressing = null;
-            }
+            if (hands.Tick())
+                continue;
 
             if (popups.Choose(hands.DragPoint) is { } button)
             {
                 legs.Stop();
                 errand = null;
-                (pressing, pressWait) = (hands.Press(button.Owner).GetEnumerator(), 0);
+                hands.Press(button.Owner);
                 continue;
             }
 
