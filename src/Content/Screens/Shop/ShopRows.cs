@@ -45,11 +45,9 @@ public static class ShopRows
     {
         var (root, cell, body) = Row("AdsFree", "shop-adsfree", FatButton.Blue);
         cell.productId = ShopGoods.AdsFreePack;
-        var goods = Kit.Node(body, "Goods", new Vector2(800, 300));
-        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -10));
-        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = 40, AxisAlignment = 0.5f });
+        var goods = Strip(body, new Vector2(800, 300), drop: 10, spacing: 40);
         foreach (var good in ShopGoods.AdsFreePacks())
-            cell.package.Add(Tile(goods.Owner, good, priced: false));
+            cell.package.Add(Tile(goods, good, priced: false));
         Buy(root, cell);
         return root;
     }
@@ -57,11 +55,9 @@ public static class ShopRows
     private static SceneObject Cash()
     {
         var (root, cell, body) = Row("Cash", "shop-cash", Palette.Money);
-        var goods = Kit.Node(body, "Goods", new Vector2(860, 460));
-        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -10));
-        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = 24, AxisAlignment = 0.5f });
+        var goods = Strip(body, new Vector2(860, 460), drop: 10, spacing: 24);
         foreach (var good in ShopGoods.Cash())
-            cell.package.Add(Tile(goods.Owner, good, priced: true));
+            cell.package.Add(Tile(goods, good, priced: true));
         return root;
     }
 
@@ -69,13 +65,20 @@ public static class ShopRows
     {
         var (root, cell, body) = Row("Gems", "shop-gems", Palette.Gem);
         cell.productId = ShopGoods.GemPacks;
-        var goods = Kit.Node(body, "Goods", new Vector2(860, 420));
-        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -20));
-        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = 24, AxisAlignment = 0.5f });
+        var goods = Strip(body, new Vector2(860, 420), drop: 20, spacing: 24);
         foreach (var good in ShopGoods.GemPiles())
-            cell.package.Add(Tile(goods.Owner, good, priced: false));
+            cell.package.Add(Tile(goods, good, priced: false));
         Buy(root, cell);
         return root;
+    }
+
+    // A centred row of tiles hanging below a row's title.
+    private static SceneObject Strip(SceneObject body, Vector2 size, float drop, float spacing)
+    {
+        var goods = Kit.Node(body, "Goods", size);
+        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -drop));
+        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = spacing, AxisAlignment = 0.5f });
+        return goods.Owner;
     }
 
     private static SceneObject Tail()
