@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace SunnyPlatter.Game.Core.Saving;
 
 /// <summary>Records kept as JSON files in the game's private folder; names are given without their extension.</summary>
-public static class Serializer
+public static partial class Serializer
 {
     private const string JsonExtension = ".json";
     private const string BinaryExtension = ".bin";
