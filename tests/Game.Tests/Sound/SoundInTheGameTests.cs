@@ -1,4 +1,5 @@
 using SunnyPlatter.Game.Sound;
+using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Game.Tests.Sound;
@@ -29,6 +30,22 @@ public sealed class SoundInTheGameTests
         Assert.Equal(0, SoundManager.allVolume);
         Assert.All(SoundManager.GetSoundPlaying(track.All), entry => Assert.Equal(0, entry.currentSource!.Volume));
         Assert.Equal(0, SoundManager.Play("cash")!.currentSource!.Volume);
+    }
+
+    // A reward flying to a balance rings the till, even one with no icons to fly; stars flying to the points chime.
+    [Fact]
+    public void Rewards_flying_to_the_balances_are_heard()
+    {
+        using var game = TestGame.Whole();
+        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        var hud = UIManager.Instance!;
+
+        hud.PlayTakeMoney(500, showLabel: false);
+        hud.PlayTakeJewel(3, 0);
+        hud.SetPointText();
+
+        Assert.Equal(2, SoundManager.GetSoundPlaying("cash").Length);
+        Assert.Single(SoundManager.GetSoundPlaying("get_star"));
     }
 
     // Music, the murmur beside a table, a run of twelve pick-ups while money is taken, a car honks and the door

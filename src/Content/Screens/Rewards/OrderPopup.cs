@@ -34,11 +34,9 @@ public static class OrderPopup
         var dishes = Dishes(body);
         var reward = Reward(body);
 
-        var take = FatButton.Create(body, "Take", ButtonKind.Money, "", new Vector2(280, ButtonHeight), "Money");
-        take.Label.Owner.Attach(new LocalizedLabel { label = take.Label, table = "ui", key = "take" });
+        var take = RewardKit.Button(body, "Take", ButtonKind.Money, "take", new Vector2(280, ButtonHeight), "Money");
         take.Rect.Place(new Vector2(0, 0), take.Rect.SizeDelta, new Vector2(Portrait + 20, 16));
-        var dimmed = FatButton.Create(take.Rect.Owner, "Dimmed", ButtonKind.Off, "", take.Rect.SizeDelta, "Money");
-        dimmed.Label.Owner.Attach(new LocalizedLabel { label = dimmed.Label, table = "ui", key = "take" });
+        var dimmed = RewardKit.Button(take.Rect.Owner, "Dimmed", ButtonKind.Off, "take", take.Rect.SizeDelta, "Money");
         dimmed.Button.Interactable = false;
         dimmed.Button.Owner.Get<UiRect>().Stretch();
         var setting = take.Rect.Owner.Attach(new ButtonSetting { img = [take.Face.Owner, take.Lip.Owner], imgDimmed = [dimmed.Rect.Owner] });

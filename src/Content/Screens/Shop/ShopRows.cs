@@ -41,43 +41,38 @@ public static class ShopRows
         return root;
     }
 
-    private static SceneObject AdsFree()
-    {
-        var (root, cell, body) = Row("AdsFree", "shop-adsfree", FatButton.Blue);
-        cell.productId = ShopGoods.AdsFreePack;
-        var goods = Strip(body, new Vector2(800, 300), drop: 10, spacing: 40);
-        foreach (var good in ShopGoods.AdsFreePacks())
-            cell.package.Add(Tile(goods, good, priced: false));
-        Buy(root, cell);
-        return root;
-    }
+    private static SceneObject AdsFree() => TileRow("AdsFree", "shop-adsfree", FatButton.Blue, ShopGoods.AdsFreePack,
+        ShopGoods.AdsFreePacks(), new TileStrip(new Vector2(800, 300), Drop: 10, Spacing: 40));
 
-    private static SceneObject Cash()
-    {
-        var (root, cell, body) = Row("Cash", "shop-cash", Palette.Money);
-        var goods = Strip(body, new Vector2(860, 460), drop: 10, spacing: 24);
-        foreach (var good in ShopGoods.Cash())
-            cell.package.Add(Tile(goods, good, priced: true));
-        return root;
-    }
+    // Each bundle of money is bought alone, for its gems, as often as wanted; so the row has no product name.
+    private static SceneObject Cash() => TileRow("Cash", "shop-cash", Palette.Money, productId: null,
+        ShopGoods.Cash(), new TileStrip(new Vector2(860, 460), Drop: 10, Spacing: 24));
 
-    private static SceneObject Gems()
+    private static SceneObject Gems() => TileRow("Gems", "shop-gems", Palette.Gem, ShopGoods.GemPacks,
+        ShopGoods.GemPiles(), new TileStrip(new Vector2(860, 420), Drop: 20, Spacing: 24));
+
+    // A row of tiles. With a product name the row is taken whole by its take button; without one each tile is bought alone.
+    private static SceneObject TileRow(string name, string titleKey, Color band, string? productId, IEnumerable<GoodsProfile> goods, TileStrip layout)
     {
-        var (root, cell, body) = Row("Gems", "shop-gems", Palette.Gem);
-        cell.productId = ShopGoods.GemPacks;
-        var goods = Strip(body, new Vector2(860, 420), drop: 20, spacing: 24);
-        foreach (var good in ShopGoods.GemPiles())
-            cell.package.Add(Tile(goods, good, priced: false));
-        Buy(root, cell);
+        var (root, cell, body) = Row(name, titleKey, band);
+        var strip = Strip(body, layout);
+        foreach (var good in goods)
+            cell.package.Add(Tile(strip, good, priced: productId is null));
+        if (productId is not null)
+        {
+            cell.productId = productId;
+            Buy(root, cell);
+        }
+
         return root;
     }
 
     // A centred row of tiles hanging below a row's title.
-    private static SceneObject Strip(SceneObject body, Vector2 size, float drop, float spacing)
+    private static SceneObject Strip(SceneObject body, TileStrip layout)
     {
-        var goods = Kit.Node(body, "Goods", size);
-        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -drop));
-        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = spacing, AxisAlignment = 0.5f });
+        var goods = Kit.Node(body, "Goods", layout.Size);
+        goods.Place(new Vector2(0.5f, 1), goods.SizeDelta, new Vector2(0, -layout.Drop));
+        goods.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Horizontal, Spacing = layout.Spacing, AxisAlignment = 0.5f });
         return goods.Owner;
     }
 
@@ -193,3 +188,6 @@ public static class ShopRows
         _ => "gems",
     };
 }
+
+/// <summary>How a shop row lays its tiles out: the strip's size, how far below the title it hangs, and the gap between tiles.</summary>
+internal readonly record struct TileStrip(Vector2 Size, float Drop, float Spacing);

@@ -52,10 +52,7 @@ public static class StaffPopups
         speed.OnBuy(popup.OnSpeed_Money, popup.OnSpeed_Ad, popup.OnSpeed_Jewel);
         stack.OnBuy(popup.OnStack_Money, popup.OnStack_Ad, popup.OnStack_Jewel);
         employ.OnBuy(popup.OnEmploy_Money, popup.OnEmploy_Ad, popup.OnEmploy_Jewel);
-        if (panel.Close is { } close)
-            close.OnClick += popup.OnClose;
-        root.Active = false;
-        return popup;
+        return Hidden(root, panel, popup);
     }
 
     public static Popup_upgrade Training(SceneObject canvas)
@@ -86,8 +83,14 @@ public static class StaffPopups
         speed.OnBuy(popup.OnSpeed_Money, popup.OnSpeed_Ad, popup.OnSpeed_Jewel);
         stack.OnBuy(popup.OnStack_Money, popup.OnStack_Ad, popup.OnStack_Jewel);
         money.OnBuy(popup.OnMoney_Money, popup.OnMoney_ad, popup.OnMoney_Jewel);
-        if (panel.Close is { } close)
-            close.OnClick += popup.OnClose;
+        return Hidden(root, panel, popup);
+    }
+
+    // The close button closes it as walking out of the room does; it waits hidden until the avatar walks in.
+    private static T Hidden<T>(SceneObject root, PanelParts panel, T popup)
+        where T : UpgradePopup
+    {
+        panel.Close?.OnClick += popup.OnClose;
         root.Active = false;
         return popup;
     }
