@@ -19,4 +19,20 @@ public sealed class ResetTests
         game.Frames(2);
         Assert.False(stage.counter.Owner.IsActiveInScene);
     }
+
+    [Fact]
+    public void A_restart_of_a_built_store_opens_its_counter_and_window_again()
+    {
+        const int DriveThroughBuilt = 26;
+        using var game = StoreGame.InStore(step: DriveThroughBuilt);
+        var stage = StoreGame.Stage;
+        Assert.True(stage.myStage.isCounterOpen && stage.myStage.isDriveThrOpen);
+
+        stage.myStage.Init();
+        game.Frames(2);
+
+        Assert.True(stage.myStage.isCounterOpen);
+        Assert.True(stage.myStage.isDriveThrOpen);
+        Assert.True(stage.driveThr!.Owner.IsActiveInScene);
+    }
 }

@@ -47,6 +47,10 @@ public sealed partial class StagePrefab : Component
         }
 
         DrivingThr_sign?.Active = false;
+
+        // Stations come back through their own start, which opens the counter and the window; one still standing from
+        // before would keep them shut.
+        SwitchOffStations();
         ShowRoomBarrier(ObjectType.HR, true);
         ShowRoomBarrier(ObjectType.Upgrade, true);
         isCounterOpen = isDriveThrOpen = false;
