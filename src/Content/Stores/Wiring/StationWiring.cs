@@ -82,6 +82,7 @@ public static class StationWiring
             employ_goPosStack = model.EmployGoStack,
             createPackPos = model.CreatePack,
             movePoints = [.. model.MovePoints],
+            beltList = [.. model.Belts],
         });
     }
 
