@@ -2,32 +2,34 @@ using SunnyPlatter.Host.Animation;
 
 namespace SunnyPlatter.Game.Store.Stations;
 
-/// <summary>Hears a food machine's cooking clip: its "End" moment puts one more dish on the machine's pile.</summary>
-public sealed class MachineAnimation : Component, IClipEventHandler
+/// <summary>Hears a cooking clip: its "End" moment puts one more dish on the pile of the machine it cooks for.</summary>
+public abstract class CookClipListener : Component, IClipEventHandler
+{
+    public void End() => Cook?.CreateFood();
+
+    public void OnClipEvent(ClipEvent clipEvent)
+    {
+        if (clipEvent.Name == nameof(End))
+            End();
+    }
+
+    protected abstract Machine? Cook { get; }
+}
+
+/// <summary>Hears a food machine's cooking clip.</summary>
+public sealed class MachineAnimation : CookClipListener
 {
     public Machine? myMachine;
 
-    public void End() => myMachine?.CreateFood();
-
-    public void OnClipEvent(ClipEvent clipEvent)
-    {
-        if (clipEvent.Name == nameof(End))
-            End();
-    }
+    protected override Machine? Cook => myMachine;
 }
 
-/// <summary>Hears a stove's cooking clip: its "End" moment puts one more dish on the stove's pile.</summary>
-public sealed class CookerAni : Component, IClipEventHandler
+/// <summary>Hears a stove's cooking clip.</summary>
+public sealed class CookerAni : CookClipListener
 {
     public Machine? cookerStove;
 
-    public void End() => cookerStove?.CreateFood();
-
-    public void OnClipEvent(ClipEvent clipEvent)
-    {
-        if (clipEvent.Name == nameof(End))
-            End();
-    }
+    protected override Machine? Cook => cookerStove;
 }
 
 /// <summary>Hears the packing clip of the packing table's model: "Pause" holds the clip on the packed box.</summary>
