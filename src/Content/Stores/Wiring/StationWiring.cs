@@ -10,6 +10,7 @@ public static class StationWiring
 {
     private const float PileSize = 1;
     private const int VipTable = 4;
+    private const float OrderBubbleHeight = 3.1f;
 
     /// <summary>The station of <paramref name="slot"/>, built under <paramref name="holder"/>.</summary>
     public static Equipment Build(StorePlan plan, StoreSlot slot, SceneObject holder)
@@ -44,7 +45,7 @@ public static class StationWiring
         Colliders.Solid(root, new Vector2(3.4f, 1.1f));
         Colliders.Trigger(root, "Counter", model.EmployeeGo.LocalPosition, new Vector2(1.2f, 1.0f));
         Colliders.Trigger(root, "WorkPlace", model.WorkPlace.LocalPosition, new Vector2(1.0f, 1.0f));
-        return root.Attach(new Counter
+        var counter = root.Attach(new Counter
         {
             myStack = Pile(model.Pile),
             myMoneyStack = Carried.MoneyPile(model.MoneyPile, PileSize),
@@ -54,6 +55,10 @@ public static class StationWiring
             linePosObj = model.Line,
             workPlaceObj = model.WorkPlace,
         });
+
+        // Over the till, clear of a tall pile of dishes.
+        WindowOrderBubble.Hang(counter, "Dish", model.WorkPlace.LocalPosition with { Y = OrderBubbleHeight, Z = 0 });
+        return counter;
     }
 
     private static Machine Machine(StorePlan plan, StoreSlot slot)
@@ -109,6 +114,7 @@ public static class StationWiring
         var root = model.Root;
         root.Attach(new CircleCollider { Radius = 0.62f });
         Colliders.Trigger(root, "Table", Vector3.Zero, new Vector2(2.3f));
+        var isVip = slot == StoreSlot.Table1 + (VipTable - 1);
         return root.Attach(new Table
         {
             trashObj = model.Trash,
@@ -117,7 +123,8 @@ public static class StationWiring
             goPos = model.GoPos,
             Trans_ListCustomer = [.. model.Seats],
             chairObjList = [.. model.Chairs],
-            isVIP = slot == StoreSlot.Table1 + (VipTable - 1),
+            isVIP = isVip,
+            vip_ui = isVip ? VipBadge.Hang(root) : null,
         });
     }
 
