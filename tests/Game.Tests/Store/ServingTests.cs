@@ -50,6 +50,20 @@ public sealed class ServingTests
     }
 
     [Fact]
+    public void An_empty_counter_asks_for_dishes_until_it_is_stocked()
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var counter = StoreGame.Stage.counter!;
+        counter.myStack.DeleteAll();
+        game.Seconds(0.5f);
+        Assert.True(counter.signObj is { Active: true });
+
+        counter.myStack.StackFood();
+        game.Frames(3);
+        Assert.False(counter.signObj.Active);
+    }
+
+    [Fact]
     public void Guests_eat_tip_and_leave_plates_that_the_avatar_throws_away()
     {
         using var game = StoreGame.InStore(ServedStep);

@@ -11,6 +11,7 @@ public static class StationWiring
     private const float PileSize = 1;
     private const int VipTable = 4;
     private const float OrderBubbleHeight = 3.1f;
+    private const float WantedSignHeight = 2.2f;
 
     /// <summary>The station of <paramref name="slot"/>, built under <paramref name="holder"/>.</summary>
     public static Equipment Build(StorePlan plan, StoreSlot slot, SceneObject holder)
@@ -54,6 +55,7 @@ public static class StationWiring
             Pos_customerLine = model.CustomerLine,
             linePosObj = model.Line,
             workPlaceObj = model.WorkPlace,
+            signObj = WantedSign.Dress(root.Add("Sign", model.Pile.LocalPosition with { Y = WantedSignHeight })),
         });
 
         // Over the till, clear of a tall pile of dishes.
@@ -82,7 +84,7 @@ public static class StationWiring
         {
             myStack = Pile(model.Pile),
             workPlaceObj = model.WorkPlace,
-            signObj = model.Sign,
+            signObj = WantedSign.Dress(model.Sign),
             employeePos = model.Employee,
             employ_goPosStack = model.EmployGoStack,
             createPackPos = model.CreatePack,
