@@ -55,7 +55,7 @@ public static class StationWiring
             Pos_customerLine = model.CustomerLine,
             linePosObj = model.Line,
             workPlaceObj = model.WorkPlace,
-            signObj = WantedSign.Dress(root.Add("Sign", model.Pile.LocalPosition with { Y = WantedSignHeight })),
+            signObj = IconBubble.Wanted(root.Add("Sign", model.Pile.LocalPosition with { Y = WantedSignHeight })),
         });
 
         // Over the till, clear of a tall pile of dishes.
@@ -84,7 +84,7 @@ public static class StationWiring
         {
             myStack = Pile(model.Pile),
             workPlaceObj = model.WorkPlace,
-            signObj = WantedSign.Dress(model.Sign),
+            signObj = IconBubble.Wanted(model.Sign),
             employeePos = model.Employee,
             employ_goPosStack = model.EmployGoStack,
             createPackPos = model.CreatePack,
@@ -126,7 +126,7 @@ public static class StationWiring
             Trans_ListCustomer = [.. model.Seats],
             chairObjList = [.. model.Chairs],
             isVIP = isVip,
-            vip_ui = isVip ? VipBadge.Hang(root) : null,
+            vip_ui = isVip ? IconBubble.Vip(root) : null,
         });
     }
 
