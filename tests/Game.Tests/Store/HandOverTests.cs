@@ -1,4 +1,5 @@
 using SunnyPlatter.Game.Store.Stacks;
+using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
@@ -30,5 +31,27 @@ public sealed class HandOverTests
 
         Assert.Equal(onCounter + Dishes, counter.Count);
         Assert.True(grill.Count <= onGrill, "dishes went back onto the grill");
+    }
+
+    [Fact]
+    public void A_long_pile_of_plates_comes_off_a_table_faster_and_faster()
+    {
+        const int Plates = 12;
+        using var game = StoreGame.InStore(ServedStep);
+        var table = game.Table(1);
+        table.SetTrash(Plates);
+        table.SetDirty();
+
+        game.StandOn(table.Trigger("Table"));
+        var frames = 0;
+        while (table.state != TableState.Empty && frames < 120)
+        {
+            game.Frames(1);
+            frames++;
+        }
+
+        // One plate per pick-up interval would take twelve intervals; every interval adds one more feeder.
+        Assert.Equal(Plates, StoreGame.Avatar.myStack!.Count);
+        Assert.True(frames * Clock.FrameSeconds < Plates * 0.1f / 2, $"the plates took {frames} frames");
     }
 }

@@ -13,7 +13,7 @@ public sealed class LayoutTests
     [MemberData(nameof(Stores))]
     public void No_sign_touches_another_or_a_place_where_the_avatar_works(int store)
     {
-        using var game = StoreGame.InStore(step: 40, store: store);
+        using var game = StoreGame.InStore(step: 41, store: store);
         var root = StoreGame.Stage.myStage.Owner;
         var signs = StoreGame.Stage.unlockObjectList
             .SelectMany(slot => slot.Owner.Tree())

@@ -71,4 +71,31 @@ public sealed class MoneyPileTests
         Assert.Equal(3, table.myStack.Count);
         Assert.Equal(45, StoreGame.Stage.counter!.myMoneyStack.Owed);
     }
+
+    [Fact]
+    public void The_vip_table_pays_double_tips_under_its_badge_until_they_are_collected_also_after_a_restart()
+    {
+        const int Dishes = 2;
+        using var game = StoreGame.InStore(step: 41);
+        var table = game.Table(4);
+        Assert.True(table.isVIP);
+        var tip = GameInfo.Instance!.GetTip();
+        for (var i = 0; i < Dishes; i++)
+            table.myStack.StackFood();
+
+        table.StartEating(Dishes, null, isStreamer: true);
+        game.Until("the meal is eaten", () => table.myStack.Kind == StackObjectType.Trash, seconds: 10);
+        Assert.Equal(2 * tip * Dishes, table.myMoneyStack.Owed);
+        Assert.True(table.vip_ui!.Active && table.myMoneyStack._isTwice);
+
+        game.Restart();
+        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.Seconds(1.5f);
+        table = game.Table(4);
+        Assert.True(table.vip_ui!.Active, "the badge is gone after a restart");
+        game.StandOn(table.myMoneyStack.Owner);
+        game.Until("the tips are collected", () => table.myMoneyStack.Owed == 0);
+        game.Frames(2);
+        Assert.False(table.vip_ui.Active);
+    }
 }

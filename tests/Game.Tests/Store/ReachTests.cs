@@ -20,7 +20,7 @@ public sealed class ReachTests
     [MemberData(nameof(Stores))]
     public void Guests_reach_every_seat_and_queue_place_and_the_avatar_every_sign(int store)
     {
-        using var game = StoreGame.InStore(step: 40, store: store);
+        using var game = StoreGame.InStore(step: 41, store: store);
         var stage = StoreGame.Stage;
         var door = stage.GetTransform(TransformKind.Customer_Inside)!.Position;
         var start = stage.GetTransform(TransformKind.Player_Start)!.Position;

@@ -38,6 +38,32 @@ public sealed class ServingTests
     }
 
     [Fact]
+    public void The_counter_shows_how_many_dishes_the_customer_at_it_still_waits_for()
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var counter = StoreGame.Stage.counter!;
+        var guest = game.WaitFor("a customer waits at the counter", () => AIManager.Instance!.customerList.FirstOrDefault(c => c.isStandOrder), 60);
+        game.Frames(2);
+
+        Assert.True(counter.orderObj is { Active: true }, "the counter shows no order");
+        Assert.Equal((guest.myStack.stackMax - guest.myStack.Count).ToString(System.Globalization.CultureInfo.InvariantCulture), counter.orderTxt!.Text);
+    }
+
+    [Fact]
+    public void An_empty_counter_asks_for_dishes_until_it_is_stocked()
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var counter = StoreGame.Stage.counter!;
+        counter.myStack.DeleteAll();
+        game.Seconds(0.5f);
+        Assert.True(counter.signObj is { Active: true });
+
+        counter.myStack.StackFood();
+        game.Frames(3);
+        Assert.False(counter.signObj.Active);
+    }
+
+    [Fact]
     public void Guests_eat_tip_and_leave_plates_that_the_avatar_throws_away()
     {
         using var game = StoreGame.InStore(ServedStep);

@@ -125,6 +125,7 @@ public sealed class SignTests
         game.Until("the grill is a level up", () => info.GetGimmickLevel((int)ObjectType.Machine1) == level + 1);
         Assert.True(info.GetGimmickSpeed((int)ObjectType.Machine1) > speed);
         Assert.True(GameInfo.Money < 5000);
+        Assert.True(sign.fx_upgrade is { Active: true }, "the new level does not sparkle");
         game.Until("the next level's sign shows", () => sign.Owner.IsActiveInScene && sign.priceNumber > 0, seconds: 3);
     }
 

@@ -15,6 +15,7 @@ public sealed class SteeringTests
         Assert.True(moved.Z > 0.5f, $"moved {moved}");
         Assert.True(MathF.Abs(moved.X) < 0.05f);
         Assert.True(avatar.myChar!.IsMove);
+        Assert.True(avatar.fx_move is { Active: true }, "no dust while walking");
 
         game.Engine.Input.Post(InputEvent.KeyUp(Key.Up));
         game.Frames(2);
@@ -22,5 +23,6 @@ public sealed class SteeringTests
         game.Seconds(0.3f);
         Assert.Equal(stopped, avatar.Owner.Position);
         Assert.False(avatar.myChar.IsMove);
+        Assert.False(avatar.fx_move.Active);
     }
 }

@@ -65,6 +65,28 @@ public sealed class LaterStoreTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_door_is_celebrated_in_the_store_uniform_and_then_the_missions_open()
+    {
+        var uniform = Stage.myStage.myPlayerSkin;
+        GameInfo.UseSkin = CharacterSkin.SkinFlagFromIdx(uniform) == 1 ? 2 : 1;
+        var worn = CharacterSkin.SkinIdxFromSkinFlag(GameInfo.UseSkin);
+        StoreGame.Avatar.InitSkin();
+        GameInfo.Money = 10_000;
+        var door = Stage.GetUnlockObject(ObjectType.Door)!;
+        game.Until("the door sign lies out", () => door.UnlockSignObject!.Active, 3);
+        Assert.NotEqual(uniform, StoreGame.Avatar.GetMySkinFlag());
+
+        game.StandOn(door.UnlockSignObject!);
+        game.Until("the celebration starts", () => Info.state == GameState.Pause && door.MyObject.Owner.Active, 5);
+        Assert.Equal(uniform, StoreGame.Avatar.GetMySkinFlag());
+        game.Until("the door's celebration is over", () => Info.IsPlaying, 10);
+
+        Assert.Equal(worn, StoreGame.Avatar.GetMySkinFlag());
+        Assert.True(UIManager.Instance?.missionBtnObj?.Active);
+        Assert.True(MissionData.I!.isAbleCheckMission);
+    }
+
+    [Fact]
     public void A_restart_at_the_door_puts_the_avatar_on_the_money_spot_and_the_last_step_ends_the_tutorial()
     {
         Info.SetTutorialNumber(2);

@@ -18,6 +18,7 @@ public static class People
     private const float FigureRadius = 0.35f;
     private const float CustomerSpeed = 2.4f;
     private const int CustomerLooks = 4;
+    private static readonly Vector3 HeelDust = new(0, 0.05f, -0.3f);
 
     public static SceneObject Avatar(Vector3 start)
     {
@@ -29,7 +30,12 @@ public static class People
         avatar.Attach(new CircleCollider { Radius = FigureRadius, BlocksNavigation = false });
         avatar.Attach(new Body());
         avatar.Attach(new MovingCharacter { model = model });
-        avatar.Attach(new Game.Store.Avatar.Player { myStack = carried, moneyStack = money });
+
+        // Dust kicked up at the heels while the avatar walks.
+        var dust = avatar.Add(Effects.EffectTemplates.Dust());
+        dust.LocalPosition = HeelDust;
+        dust.Active = false;
+        avatar.Attach(new Game.Store.Avatar.Player { myStack = carried, moneyStack = money, fx_move = dust });
         return avatar;
     }
 

@@ -39,6 +39,12 @@ public static class SignModels
         var root = station.Add("UpgradeSign", at);
         var (label, gauge, money, hire, level) = Dress(root, Palette.Teal, "Clock");
         var offer = Offer(root.Children.First(child => child.Name == "Card"));
+
+        // The sparkle of a level gained stands beside the sign rather than on it, so that it still plays when the top
+        // level takes the sign away.
+        var sparkle = station.Add(Effects.EffectTemplates.Upgrade());
+        sparkle.LocalPosition = at;
+        sparkle.Active = false;
         return root.Attach(new BuildSign_upgrade
         {
             type = SignType.Upgrade,
@@ -53,6 +59,7 @@ public static class SignModels
             jewelTxt = offer.GemPrice,
             backImg = offer.Back,
             backImg_jewel = offer.GemBack,
+            fx_upgrade = sparkle,
         });
     }
 

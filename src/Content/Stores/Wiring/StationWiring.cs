@@ -10,6 +10,8 @@ public static class StationWiring
 {
     private const float PileSize = 1;
     private const int VipTable = 4;
+    private const float OrderBubbleHeight = 3.1f;
+    private const float WantedSignHeight = 2.2f;
 
     /// <summary>The station of <paramref name="slot"/>, built under <paramref name="holder"/>.</summary>
     public static Equipment Build(StorePlan plan, StoreSlot slot, SceneObject holder)
@@ -44,7 +46,7 @@ public static class StationWiring
         Colliders.Solid(root, new Vector2(3.4f, 1.1f));
         Colliders.Trigger(root, "Counter", model.EmployeeGo.LocalPosition, new Vector2(1.2f, 1.0f));
         Colliders.Trigger(root, "WorkPlace", model.WorkPlace.LocalPosition, new Vector2(1.0f, 1.0f));
-        return root.Attach(new Counter
+        var counter = root.Attach(new Counter
         {
             myStack = Pile(model.Pile),
             myMoneyStack = Carried.MoneyPile(model.MoneyPile, PileSize),
@@ -53,7 +55,12 @@ public static class StationWiring
             Pos_customerLine = model.CustomerLine,
             linePosObj = model.Line,
             workPlaceObj = model.WorkPlace,
+            signObj = IconBubble.Wanted(root.Add("Sign", model.Pile.LocalPosition with { Y = WantedSignHeight })),
         });
+
+        // Over the till, clear of a tall pile of dishes.
+        WindowOrderBubble.Hang(counter, "Dish", model.WorkPlace.LocalPosition with { Y = OrderBubbleHeight, Z = 0 });
+        return counter;
     }
 
     private static Machine Machine(StorePlan plan, StoreSlot slot)
@@ -77,11 +84,12 @@ public static class StationWiring
         {
             myStack = Pile(model.Pile),
             workPlaceObj = model.WorkPlace,
-            signObj = model.Sign,
+            signObj = IconBubble.Wanted(model.Sign),
             employeePos = model.Employee,
             employ_goPosStack = model.EmployGoStack,
             createPackPos = model.CreatePack,
             movePoints = [.. model.MovePoints],
+            beltList = [.. model.Belts],
         });
     }
 
@@ -108,6 +116,7 @@ public static class StationWiring
         var root = model.Root;
         root.Attach(new CircleCollider { Radius = 0.62f });
         Colliders.Trigger(root, "Table", Vector3.Zero, new Vector2(2.3f));
+        var isVip = slot == StoreSlot.Table1 + (VipTable - 1);
         return root.Attach(new Table
         {
             trashObj = model.Trash,
@@ -116,7 +125,8 @@ public static class StationWiring
             goPos = model.GoPos,
             Trans_ListCustomer = [.. model.Seats],
             chairObjList = [.. model.Chairs],
-            isVIP = slot == StoreSlot.Table1 + (VipTable - 1),
+            isVIP = isVip,
+            vip_ui = isVip ? IconBubble.Vip(root) : null,
         });
     }
 

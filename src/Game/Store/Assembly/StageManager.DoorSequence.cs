@@ -13,6 +13,7 @@ public sealed partial class StageManager
     private const float FollowBackSeconds = 0.5f;
     private const float ZoomBackSpeed = 0.5f;
     private const float PlayAgainAt = 6.1f;
+    private const int MissionStore = 2;
 
     /// <summary>
     /// The celebration of a newly built door: the camera closes in on the door and turns, the avatar dances, the door
@@ -31,6 +32,11 @@ public sealed partial class StageManager
             camera.StartZoom(DoorZoom, DoorZoomSpeed);
         }
 
+        // The avatar celebrates in the store's uniform, and afterwards wears its own clothes again.
+        var uniform = myStage.myPlayerSkin;
+        if (uniform != SkinFlags.None && avatar.GetMySkinFlag() != uniform)
+            avatar.ChangeSkinOnly(uniform);
+
         var (turn, heading) = DoorTurn();
         camera?.TurnY(turn);
         avatar.Owner.TweenRotation(Space.Yaw(heading), AvatarTurnSeconds);
@@ -44,10 +50,14 @@ public sealed partial class StageManager
                 camera?.ChangeTarget(avatar.Owner, FollowBackSeconds);
                 camera?.TurnY(-turn);
                 camera?.ReturnZoom(ZoomBackSpeed);
+                if (avatar.GetMySkinFlag() != CharacterSkin.SkinIdxFromSkinFlag(GameInfo.UseSkin))
+                    avatar.InitSkin();
             })
             .At(PlayAgainAt, () =>
             {
                 game.state = GameState.Playing;
+                if (myStage.StageNumber == MissionStore)
+                    UIManager.Instance?.OnOffMissionButton(true);
                 slot.RaiseExecuted();
             });
     }

@@ -26,9 +26,10 @@ public sealed partial class Player
         sign.isBuild = false;
     }
 
+    // A star keeps the tilt it is made with, so that it flies face on.
     private void PointStarFromPlayer(SceneObject target)
     {
         if (OfficeBehaviour.Instance?.OP_point is { } star)
-            Run(MoveFromPlayer(target, star));
+            Run(MoveFromPlayer(target, star, keepRotation: true));
     }
 }

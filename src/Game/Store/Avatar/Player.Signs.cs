@@ -48,9 +48,9 @@ public sealed partial class Player
     }
 
     private IEnumerable<Wait> MoveMoneyFromPlayer(SceneObject target) =>
-        StageManager.Instance?.myStage.OP_Money is { } template ? MoveFromPlayer(target, template) : [];
+        StageManager.Instance?.myStage.OP_Money is { } template ? MoveFromPlayer(target, template, keepRotation: false) : [];
 
-    private IEnumerable<Wait> MoveFromPlayer<T>(SceneObject target, Template<T> template) where T : Stacks.MyObject
+    private IEnumerable<Wait> MoveFromPlayer<T>(SceneObject target, Template<T> template, bool keepRotation) where T : Stacks.MyObject
     {
         isMoveMoneyFromPlayer = true;
         for (var i = 0; i < FlightBills && isMoveMoneyFromPlayer; i++)
@@ -59,7 +59,8 @@ public sealed partial class Player
                 yield break;
             var bill = PoolManager.I.Spawn(template);
             bill.Owner.SetParent(moneyStack.Owner, keepWorldPose: false);
-            bill.Owner.LocalRotation = Quaternion.Identity;
+            if (!keepRotation)
+                bill.Owner.LocalRotation = Quaternion.Identity;
             bill.Owner.Scale(1);
             bill.Owner.Position = moneyStack.Owner.Position;
             bill.ParabolicMoveTrans(target, FlightJumpPower, FlightSeconds);

@@ -68,7 +68,8 @@ public sealed partial class Player : PoolBehaviour, IContactListener
                 moneyStack.Owner.Children[i].Find<PoolBehaviour>()?.Despawn();
         }
 
-        if (!myStack.Owner.IsActiveInScene)
+        // The head office has no dishes to carry: its avatar only starts with empty hands.
+        if (!myStack.Owner.IsActiveInScene || Meta.Office.OfficeBehaviour.Instance is not null)
             return;
         SetMyMaxStack();
         var (kind, count) = (Game?.GetPlayerStackType() ?? StackObjectType.Empty, Game?.GetPlayerStackNumber() ?? 0);

@@ -83,6 +83,19 @@ public partial class Customer
                 myCounter.myStack.GiveObjectTo(myStack, pileOnTop: true);
         }
 
+        End_GetClothesFromStand();
+    }
+
+    /// <summary>Starts taking the order from the counter's pile, as on arriving at the head of the queue.</summary>
+    public void GetClothesFromStand()
+    {
+        isStandOrder = true;
+        Run(OrderCounter());
+    }
+
+    /// <summary>The order is complete: the cashier slows to its own pace again and the customer goes to pay.</summary>
+    public void End_GetClothesFromStand()
+    {
         isStandOrder = false;
         myCounter?.myWorker?.GetMyChar()?.SetAnimationSpeed(1);
         myCounter?.SetOrderUI(0);

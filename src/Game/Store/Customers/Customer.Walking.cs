@@ -130,8 +130,7 @@ public partial class Customer
                 return;
             }
 
-            isStandOrder = true;
-            Run(OrderCounter());
+            GetClothesFromStand();
         }
         else if (moveTarget == stage.GetTransform(TransformKind.Customer_InsideOut))
         {

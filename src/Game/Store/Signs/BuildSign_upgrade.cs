@@ -110,6 +110,8 @@ public sealed class BuildSign_upgrade : BuildSign
     /// <summary>Raises the station a level, and shows the next level's sign a moment later if there is one.</summary>
     public void Upgrade()
     {
+        // Shown afresh, so that every level gained sparkles, not only the first.
+        fx_upgrade?.Active = false;
         fx_upgrade?.Active = true;
         if (Game is not { } game || game.GetGimmickLevel((int)myObjectType) > TopLevel)
         {

@@ -12,7 +12,7 @@ public sealed partial class Stack
     private int getRun;
 
     /// <summary>Feeds <paramref name="target"/> one object per interval until stopped or out of that kind.</summary>
-    public void GiveObject(Stack target, StackObjectType type, Action? done) => Run(GiveObjectIE(target, type, done));
+    public void GiveObject(Stack target, StackObjectType type, Action? done) => Run(GiveObjectIE(target, type, done, alongside: false));
 
     public void StopGiveObject()
     {
@@ -39,14 +39,17 @@ public sealed partial class Stack
 
     private static int NextNote(int note) => note <= LastPickUpNote - 1 ? note + 1 : LastPickUpNote;
 
-    private IEnumerable<Wait> GiveObjectIE(Stack target, StackObjectType type, Action? done)
+    // One more feeder beside those already running, ended with them by a stop or by the next plain hand-over.
+    private void GiveAlongside(Stack target) => Run(GiveObjectIE(target, StackObjectType.Trash, null, alongside: true));
+
+    private IEnumerable<Wait> GiveObjectIE(Stack target, StackObjectType type, Action? done, bool alongside)
     {
         // A pile can hand over and pick up at once, as on the edge between two stations: each loop keeps its own
         // partner and its own run, so that stopping or starting one never ends or turns the other.
         targetStack = target;
         targetObjectType = type;
         isGiveCoroutine = true;
-        var run = ++giveRun;
+        var run = alongside ? giveRun : ++giveRun;
         var receiver = target;
         var note = 0;
         var interval = Tuning.stackMoveTime;
@@ -122,8 +125,8 @@ public sealed partial class Stack
             }
 
             // Each pass starts one more feeder, so a long pile of plates empties faster and faster.
-            table.myStack.GiveObject(this, StackObjectType.Trash, null);
-            zqUtil.Vibrate(VibrateLevel.Medium);
+            table.myStack.GiveAlongside(this);
+            PlaySound_Stack(note);
             note = NextNote(note);
             yield return Wait.Seconds(Tuning.stackMoveTime);
         }

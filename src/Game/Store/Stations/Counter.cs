@@ -78,7 +78,11 @@ public sealed class Counter : ServiceWindow
     private IEnumerable<Wait> TakeOrderIE(Action done)
     {
         if (myWorker is not null)
+        {
+            myWorker.GetMyChar()?.SellingAnimation();
             yield return Wait.Seconds(GetSpeed());
+        }
+
         done();
     }
 }

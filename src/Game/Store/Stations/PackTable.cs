@@ -13,9 +13,15 @@ public sealed class PackTable : Equipment
     private const float ReadyAt = 4;
     private const float BoxJumpPower = 2;
     private const float JumpSeconds = 0.2f;
+    private const int BeltCycles = 10;
+    private const float BeltStep = 5;
+    private const float BeltStepSeconds = 0.01f;
 
     public required Stack myStack;
     public Staff.Employee? myWorker;
+
+    /// <summary>The two belts, whose slats run on while a box rides them.</summary>
+    public List<MeshRenderer> beltList = [];
     public SceneObject? workPlaceObj;
     public SceneObject? signObj;
     public SceneObject? employeePos;
@@ -81,9 +87,26 @@ public sealed class PackTable : Equipment
             {
                 if (myPack is not null && movePoints.ElementAtOrDefault(1) is { } end)
                     myPack.Owner.TweenPosition(end.Position, speed).Eased(Ease.Linear);
+                foreach (var belt in beltList.Take(2))
+                    Run(SetBlendShape(belt));
             })
             .At(BeltAt + (2 * speed), HandToWindow)
             .At(ReadyAt + (2 * speed), MoveDone);
+    }
+
+    /// <summary>Runs a belt's slats on by one slat, ten times over.</summary>
+    public IEnumerable<Wait> SetBlendShape(MeshRenderer belt)
+    {
+        for (var cycle = 0; cycle < BeltCycles; cycle++)
+        {
+            for (var weight = BeltStep; weight <= MeshRenderer.FullBlendWeight; weight += BeltStep)
+            {
+                belt.BlendWeight = weight;
+                yield return Wait.Seconds(BeltStepSeconds);
+            }
+
+            belt.BlendWeight = 0;
+        }
     }
 
     protected override void OnEnable()
