@@ -72,7 +72,10 @@ internal sealed class MoneyWatch
         if (piles.Keys.FirstOrDefault(pile => pile.myMoney < 0 || pile.Owed < 0) is { } negative)
             return $"a money pile of {negative.myParentType} holds {negative.myMoney} ({negative.Owed} owed)";
 
-        var verdict = expected is not null ? JudgeRestart(now) : before is null || before.Store != now.Store ? null : Explain(before, now);
+        // A record loaded afresh, as when a store opens, starts the book again.
+        var verdict = expected is not null ? JudgeRestart(now)
+            : before is null || before.Store != now.Store || !ReferenceEquals(before.Record, now.Record) ? null
+            : Explain(before, now);
         Remember(now);
         before = now;
         foreach (var pile in piles.Values)
@@ -236,8 +239,9 @@ internal sealed class MoneyWatch
         var idle = engine!.Scenes.IsLoaded(Game.Framework.SceneNames.WorldMap) && engine.Scenes.Find<UiPopup_YouareHere>() is { IsCollecting: true };
         var inPiles = piles.Keys.Where(pile => pile.IsAlive).Sum(pile => (long)pile.Owed);
         long? wealth = inStore ? global.money + onTheWay + inPiles + signs.Values.Sum() : null;
-        var parts = $"balance {global.money}, on the way {onTheWay}, piles {inPiles}, signs {signs.Values.Sum()}";
-        return new Reading(GameInfo.StageNumber, global.money, global.jewel, global.skinflags, onTheWay, idle, signs, levels, prices, inStore, wealth, parts);
+        var byStation = string.Join(' ', piles.Keys.Where(pile => pile.IsAlive && pile.Owed != 0).Select(pile => $"{pile.myParentType}:{pile.Owed}"));
+        var parts = $"balance {global.money}, on the way {onTheWay}, piles {inPiles} ({byStation}), signs {signs.Values.Sum()}";
+        return new Reading(data, GameInfo.StageNumber, global.money, global.jewel, global.skinflags, onTheWay, idle, signs, levels, prices, inStore, wealth, parts);
     }
 
     private sealed class Pile(StackMoney source)
@@ -250,7 +254,7 @@ internal sealed class MoneyWatch
     }
 
     private sealed record Reading(
-        int Store, int Balance, int Gems, SkinFlags Skins, int OnTheWay, bool IdleCollecting,
+        object? Record, int Store, int Balance, int Gems, SkinFlags Skins, int OnTheWay, bool IdleCollecting,
         Dictionary<(bool, int), long> PaidToSigns, int[] Levels, int[] Prices, bool InStore, long? Wealth, string Parts);
 
     private sealed record Moment(double At, int Balance, int OnTheWay, long? Wealth, long Spent, string Parts);
