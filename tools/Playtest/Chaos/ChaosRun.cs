@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SunnyPlatter.Content;
+using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Host.Storage;
 using SunnyPlatter.Playtest.Bot;
 using static SunnyPlatter.Playtest.Bot.Senses;
@@ -25,6 +26,7 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
     private const float LongestPauseSeconds = 20;
     private const int UnitsEveryFrames = 30;
     private const int StoresWanted = 5;
+    private const float PatientSeconds = 30;
 
     private readonly Dice dice = new(seed);
     private readonly ChaosClock clock = new();
@@ -41,6 +43,7 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
     private long frames;
     private string lastAct = "the start";
     private double lastActAt;
+    private double pausedSince;
 
     /// <summary>Game seconds played over every start of the game.</summary>
     private double Played => playedBefore + engine.Clock.Time;
@@ -79,6 +82,7 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
         while (Played < minutes * 60)
         {
             BotFrame();
+            Tidy();
             if (engine.WantsToQuit)
             {
                 Done("the game asked to quit");
@@ -111,14 +115,37 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
             try
             {
                 bot.Frame();
+                Tidy();
             }
             catch (BotStuck stuck)
             {
-                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}");
+                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}; {Describe()}");
             }
 
             if (engine.WantsToQuit)
                 throw Fail("the game quit by itself after the chaos");
+        }
+    }
+
+    // The bot waits while the store is paused; a screen that the chaos opened over it, such as the skins, the
+    // player closes after a while, as anyone would.
+    private void Tidy()
+    {
+        if (Stage is null || GameInfo.Instance is not { MyData: not null, state: GameState.Pause })
+        {
+            pausedSince = Played;
+            return;
+        }
+
+        if (Played - pausedSince < PatientSeconds)
+            return;
+        pausedSince = Played;
+        if (Pointer.Reachable(engine).FirstOrDefault(button => Popups.KindOf(button) == Popups.Choice.Close) is { } close
+            && Pointer.Middle(close.Owner) is { } point)
+        {
+            engine.Input.Post(InputEvent.PointerDown(point));
+            later.Add((frames + 2, InputEvent.PointerUp(point)));
+            Count("closed what kept the store paused");
         }
     }
 

@@ -111,7 +111,8 @@ internal sealed class MoneyWatch
             exact ? lastBalance : window.Max(moment => moment.Balance),
             wealth.Count == 0 ? null : exact ? wealth[^1] : wealth.Min() - window.Max(moment => moment.Spent) + window.Min(moment => moment.Spent),
             wealth.Count == 0 ? null : exact ? wealth[^1] : wealth.Max(),
-            history.LastOrDefault(moment => moment.Wealth is not null)?.Parts ?? last.Parts);
+            history.LastOrDefault(moment => moment.Wealth is not null)?.Parts ?? last.Parts,
+            [.. window.Select(moment => $"{moment.At:0.00} {moment.Wealth} spent {moment.Spent}: {moment.Parts}").Distinct()]);
     }
 
     private string? JudgeRestart(Reading now)
@@ -124,7 +125,11 @@ internal sealed class MoneyWatch
         if (now.Balance < was.LeastBalance || now.Balance > was.MostBalance)
             return $"the balance came back as {now.Balance}, where it was {Range(was.LeastBalance, was.MostBalance)} ({lost} may be lost; last {was.Parts})";
         if (now.Wealth is { } wealth && was.LeastWealth is { } least && was.MostWealth is { } most && (wealth < least || wealth > most))
+        {
+            if (Environment.GetEnvironmentVariable("SUNNY_CHAOS_TRACE") is { Length: > 0 })
+                Console.Error.WriteLine(string.Join('\n', was.Window));
             return $"the money owned came back as {wealth} ({now.Parts}), where it was {Range(least, most)} ({lost} may be lost; last {was.Parts})";
+        }
         return null;
     }
 
@@ -143,11 +148,14 @@ internal sealed class MoneyWatch
         var toSigns = 0L;
         foreach (var (sign, paid) in now.PaidToSigns)
             toSigns += Math.Max(0, paid - was.PaidToSigns.GetValueOrDefault(sign));
+        // A row bought twice in one frame costs its next price the second time, which only that frame knew.
         var rows = new List<int>();
+        var climbedTwice = false;
         for (var row = 0; row < now.Levels.Length; row++)
         {
             for (var level = was.Levels[row]; level < now.Levels[row]; level++)
                 rows.Add(was.Prices[row]);
+            climbedTwice |= now.Levels[row] - was.Levels[row] > 1;
         }
 
         var change = (long)now.Balance - was.Balance;
@@ -155,7 +163,7 @@ internal sealed class MoneyWatch
         Spent += toSigns;
         if (left == 0)
             return null;
-        if (left < 0 && SubsetSum(rows, -left))
+        if (left < 0 && (SubsetSum(rows, -left) || (climbedTwice && -left >= rows.Sum())))
         {
             Spent += -left;
             return null;
@@ -235,10 +243,11 @@ internal sealed class MoneyWatch
         int[] prices = game is null ? new int[6]
             : [game.GetEmploySpeedPrice(), game.GetEmployStackPrice(), game.GetEmployPrice(), game.GetPlayerSpeedUp_Price(), game.GetPlayerStackUp_price(), game.GetPlayerProfitUp_price()];
         var onTheWay = UIManager.Instance is { IsAlive: true } hud ? hud.MoneyOnTheWay : 0;
-        var inStore = StageManager.Instance is { IsAlive: true } && game is { IsPlaying: true } && data is not null;
+        var hasStore = StageManager.Instance is { IsAlive: true } && game is not null && data is not null;
+        var inStore = hasStore && game!.IsPlaying;
         var idle = engine!.Scenes.IsLoaded(Game.Framework.SceneNames.WorldMap) && engine.Scenes.Find<UiPopup_YouareHere>() is { IsCollecting: true };
         var inPiles = piles.Keys.Where(pile => pile.IsAlive).Sum(pile => (long)pile.Owed);
-        long? wealth = inStore ? global.money + onTheWay + inPiles + signs.Values.Sum() : null;
+        long? wealth = hasStore ? global.money + onTheWay + inPiles + signs.Values.Sum() : null;
         var byStation = string.Join(' ', piles.Keys.Where(pile => pile.IsAlive && pile.Owed != 0).Select(pile => $"{pile.myParentType}:{pile.Owed}"));
         var parts = $"balance {global.money}, on the way {onTheWay}, piles {inPiles} ({byStation}), signs {signs.Values.Sum()}";
         return new Reading(data, GameInfo.StageNumber, global.money, global.jewel, global.skinflags, onTheWay, idle, signs, levels, prices, inStore, wealth, parts);
@@ -259,5 +268,5 @@ internal sealed class MoneyWatch
 
     private sealed record Moment(double At, int Balance, int OnTheWay, long? Wealth, long Spent, string Parts);
 
-    private sealed record Expectation(bool Exact, long LeastBalance, long MostBalance, long? LeastWealth, long? MostWealth, string Parts);
+    private sealed record Expectation(bool Exact, long LeastBalance, long MostBalance, long? LeastWealth, long? MostWealth, string Parts, List<string> Window);
 }
