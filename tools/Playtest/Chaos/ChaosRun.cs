@@ -108,8 +108,25 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
         bot = NewBot();
         var spent = money.Spent;
         var until = Played + (AftercareMinutes * 60);
+        var legs = new Legs(engine, new Hands(engine), dice);
         while (money.Spent == spent)
         {
+            // A store with every slot built has nothing left to buy by its signs: playing on is all that can be asked.
+            if (Stage is { } built && built.unlockObjectList.Count > 0 && built.unlockObjectList.All(slot => slot.IsBuilt))
+            {
+                Count("aftercare in a finished store");
+                return;
+            }
+
+            // A sign paid in full whose building a quit or a crash cut short is built by stepping on it, which the
+            // bot, looking only for signs left to pay, does not think of; the player does.
+            if (IsPlaying && Avatar is { } avatar && OpenSigns().FirstOrDefault(sign => sign.Left == 0 && !sign.IsUpgrade) is { } paid)
+            {
+                legs.Toward(paid.Sign.Owner, avatar.Owner.Position);
+                Frame();
+                continue;
+            }
+
             if (Played > until)
                 throw Fail($"after the chaos the plain bot bought nothing in {AftercareMinutes} minutes");
             try
@@ -119,7 +136,10 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
             }
             catch (BotStuck stuck)
             {
-                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}; {Describe()}");
+                var lesson = Stage?.tutorial is { } t
+                    ? $"; lesson checks {t.isChectNext}, running {t.isTutorial}, enabled {t.Owner.IsActiveInScene}, table 1 holds {Stage.GetTable(1)?.myStack.Count}, waits for dishes {(t as Game.Tutorials.Tutorial01)?.isTakeClothesNumber}, machines hold {string.Join('/', Machines().Select(machine => machine.myStack.Count))}, built {string.Join(',', Stage.unlockObjectList.Where(slot => slot.IsBuilt).Select(slot => slot.Type))}, signs open {string.Join(',', OpenSigns().Select(sign => $"{sign.What}:{sign.Left}"))}, store {GameInfo.StageNumber}"
+                    : "";
+                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}; {Describe()}{lesson}");
             }
 
             if (engine.WantsToQuit)

@@ -246,7 +246,8 @@ internal sealed class MoneyWatch
         var hasStore = StageManager.Instance is { IsAlive: true } && game is not null && data is not null;
         var inStore = hasStore && game!.IsPlaying;
         var idle = engine!.Scenes.IsLoaded(Game.Framework.SceneNames.WorldMap) && engine.Scenes.Find<UiPopup_YouareHere>() is { IsCollecting: true };
-        var inPiles = piles.Keys.Where(pile => pile.IsAlive).Sum(pile => (long)pile.Owed);
+        // The lesson's first money is laid out afresh by its step after every start, so it is not kept: it is left out.
+        var inPiles = piles.Keys.Where(pile => pile.IsAlive && pile.myParentType != ObjectType.None).Sum(pile => (long)pile.Owed);
         long? wealth = hasStore ? global.money + onTheWay + inPiles + signs.Values.Sum() : null;
         var byStation = string.Join(' ', piles.Keys.Where(pile => pile.IsAlive && pile.Owed != 0).Select(pile => $"{pile.myParentType}:{pile.Owed}"));
         var parts = $"balance {global.money}, on the way {onTheWay}, piles {inPiles} ({byStation}), signs {signs.Values.Sum()}";
