@@ -118,6 +118,9 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
                 return;
             }
 
+            if (Played > until)
+                throw Fail($"after the chaos the plain bot bought nothing in {AftercareMinutes} minutes");
+
             // A sign paid in full whose building a quit or a crash cut short is built by stepping on it, which the
             // bot, looking only for signs left to pay, does not think of; the player does.
             if (IsPlaying && Avatar is { } avatar && OpenSigns().FirstOrDefault(sign => sign.Left == 0 && !sign.IsUpgrade) is { } paid)
@@ -127,8 +130,6 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
                 continue;
             }
 
-            if (Played > until)
-                throw Fail($"after the chaos the plain bot bought nothing in {AftercareMinutes} minutes");
             try
             {
                 bot.Frame();
@@ -136,10 +137,7 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
             }
             catch (BotStuck stuck)
             {
-                var lesson = Stage?.tutorial is { } t
-                    ? $"; lesson checks {t.isChectNext}, running {t.isTutorial}, enabled {t.Owner.IsActiveInScene}, table 1 holds {Stage.GetTable(1)?.myStack.Count}, waits for dishes {(t as Game.Tutorials.Tutorial01)?.isTakeClothesNumber}, machines hold {string.Join('/', Machines().Select(machine => machine.myStack.Count))}, built {string.Join(',', Stage.unlockObjectList.Where(slot => slot.IsBuilt).Select(slot => slot.Type))}, signs open {string.Join(',', OpenSigns().Select(sign => $"{sign.What}:{sign.Left}"))}, store {GameInfo.StageNumber}"
-                    : "";
-                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}; {Describe()}{lesson}");
+                throw Fail($"after the chaos the plain bot is stuck: {stuck.Message}; {Describe()}; {Lesson()}");
             }
 
             if (engine.WantsToQuit)
@@ -167,6 +165,17 @@ internal sealed partial class ChaosRun(int seed, double minutes, string folder)
             later.Add((frames + 2, InputEvent.PointerUp(point)));
             Count("closed what kept the store paused");
         }
+    }
+
+    // Where the store's lesson and build order stand, for a report when the bot is stuck.
+    private static string Lesson()
+    {
+        if (Stage is not { } stage)
+            return "no store";
+        var built = string.Join(',', stage.unlockObjectList.Where(slot => slot.IsBuilt).Select(slot => slot.Type));
+        var signs = string.Join(',', OpenSigns().Select(sign => $"{sign.What}:{sign.Left}"));
+        var lesson = stage.tutorial is { } t ? $"lesson checks {t.isChectNext}, running {t.isTutorial}" : "no lesson";
+        return $"store {GameInfo.StageNumber}, {lesson}, built {built}, signs open {signs}, machines hold {string.Join('/', Machines().Select(machine => machine.myStack.Count))}";
     }
 
     private void BotFrame()
