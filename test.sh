@@ -12,6 +12,10 @@ xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' \
 # The bot plays the first store through as a player would; it exits non-zero when it is stuck or an error is logged.
 dotnet run -c Release --no-build --project tools/Playtest -- play --stores 1 --seed 1
 
+# The bot through chaos (random input, odd frames, minimising, clock jumps, refusing services, quits and crashes): it
+# exits non-zero, naming the seed and the moment, on an error, money without cause, or anything built twice.
+dotnet run -c Release --no-build --project tools/Playtest -- chaos --seed 1 --seeds 3 --minutes 8
+
 # The real game in a window on a new data folder: walked to its first purchase by pictures, pointer and keys, closed
 # with Escape and OK, started again and seen to keep it. A failing run names the folder with its pictures.
 xvfb-run --auto-servernum --server-args='-screen 0 1280x800x24' \

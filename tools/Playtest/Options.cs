@@ -17,6 +17,12 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
     /// <summary>How many times the game is killed; none asked for leaves the command's own count.</summary>
     public int? Rounds { get; init; }
 
+    /// <summary>How many game minutes each run lasts; none asked for leaves the command's own length.</summary>
+    public double? Minutes { get; init; }
+
+    /// <summary>How many seeds are run, one after another from <see cref="Seed"/>; none asked for leaves one.</summary>
+    public int? Seeds { get; init; }
+
     public const int DefaultBenchFrames = 1200;
 
     public static Options Parse(string[] args)
@@ -27,7 +33,8 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
         var (width, height, frames) = (1280, 800, DefaultBenchFrames);
         string? argument = null, language = null, script = null, shots = null, keep = null;
         var (seed, stores) = (1, 1);
-        int? rounds = null;
+        int? rounds = null, seeds = null;
+        double? minutes = null;
         for (var i = 1; i < args.Length; i++)
         {
             string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
@@ -65,6 +72,16 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                         ? times
                         : throw new UsageException("--rounds needs a positive whole number.");
                     break;
+                case "--minutes":
+                    minutes = double.TryParse(Value(), CultureInfo.InvariantCulture, out var length) && length > 0
+                        ? length
+                        : throw new UsageException("--minutes needs a positive number.");
+                    break;
+                case "--seeds":
+                    seeds = int.TryParse(Value(), CultureInfo.InvariantCulture, out var many) && many > 0
+                        ? many
+                        : throw new UsageException("--seeds needs a positive whole number.");
+                    break;
                 case "--keep":
                     keep = Value();
                     break;
@@ -76,7 +93,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
             }
         }
 
-        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep, Rounds = rounds };
+        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep, Rounds = rounds, Minutes = minutes, Seeds = seeds };
     }
 
     private static (int Width, int Height) ParseSize(string text)

@@ -11,6 +11,7 @@ public static class Program
                Playtest script FILE [--shots DIR] [--size WxH] [--language CODE]
                Playtest play [--seed N] [--stores 1..5] [--keep DIR]
                Playtest kill [--rounds N] [--seed N] [--keep DIR]
+               Playtest chaos [--seed N] [--minutes M] [--seeds K]
                Playtest window [DIR]
         """;
 
@@ -27,6 +28,7 @@ public static class Program
                 "play" => Bot.PlayCommand.Run(options),
                 "kill" => KillCommand.Run(options),
                 "kill-round" => KillRound.Run(options),
+                "chaos" => Chaos.ChaosCommand.Run(options),
                 "window" => Window.WindowCommand.Run(options),
                 _ => throw new UsageException($"Unknown command \"{options.Command}\"."),
             };

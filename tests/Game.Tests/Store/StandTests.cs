@@ -110,6 +110,24 @@ public sealed class StandTests
         Assert.InRange(fans.elapsedTime - counted, 0.9f, 1.1f);
     }
 
+    [Theory]
+    [MemberData(nameof(Stands))]
+    public void Money_left_on_a_stand_is_there_again_after_a_restart_and_gone_from_a_fresh_record(string tag)
+    {
+        const int Paid = 90;
+        using var game = StoreGame.InStore(BuiltStep);
+        var pile = StandOf(tag).myMoneyStack;
+        pile.Stack(Paid, EventStand.PriceMultiplier);
+        game.Until("the payment has landed", () => pile.myMoney == Paid, seconds: 5);
+
+        game.Restart();
+        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        Assert.Equal(Paid, StandOf(tag).myMoneyStack.Owed);
+
+        StoreGame.Stage.myStage.StageReset();
+        Assert.Equal(0, GameInfo.Instance!.GetTip_fromObjectType((int)StandOf(tag).myMoneyStack.myParentType));
+    }
+
     private static EventStand StandOf(string tag) =>
         tag == "SaleEvent" ? StoreGame.Stage.flashSaleEvent! : StoreGame.Stage.fanSignEvent!;
 

@@ -41,6 +41,7 @@ public sealed partial class GameInfo
         ObjectType.Counter => Data.Tip_counter,
         ObjectType.DrivingThr => Data.Tip_driveThr,
         _ when TableSlot(objectType) is { } slot => Data.Tip_fittingRooms[slot],
+        _ when IsStand(objectType) => Prefs.GetInt(StandTipKey(objectType)),
         _ => 0,
     };
 
@@ -53,6 +54,8 @@ public sealed partial class GameInfo
             Data.Tip_driveThr = myTip;
         else if (TableSlot(objectType) is { } slot)
             Data.Tip_fittingRooms[slot] = myTip;
+        else if (IsStand(objectType))
+            Prefs.SetInt(StandTipKey(objectType), myTip);
     }
 
     public int GetTrash_fromFittingRoom(int objectType) => TableSlot(objectType) is { } slot ? Data.Trash_fittingRooms[slot] : 0;

@@ -26,6 +26,7 @@ public sealed partial class GameInfo : MonoSingleton<GameInfo>
         {
             record = new UserData { StageLevel = 1, Player_position = new Pos(start.X, start.Y, start.Z) };
             playerPostion = record.Player_position.ToVector();
+            ClearStandTips();
         }
 
         if (record.StageLevel == 0)

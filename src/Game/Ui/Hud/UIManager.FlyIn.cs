@@ -26,6 +26,22 @@ public sealed partial class UIManager
     private readonly List<InFlightReward> inFlight = [];
     private Sequence? moneyLabelSeq;
 
+    /// <summary>The money of rewards granted and not yet credited: on their way to the balance.</summary>
+    public int MoneyOnTheWay
+    {
+        get
+        {
+            var sum = 0;
+            foreach (var reward in inFlight)
+            {
+                if (reward.Type == ResourceType.Money)
+                    sum = Saturating.Add(sum, reward.Amount);
+            }
+
+            return sum;
+        }
+    }
+
     public void PlayTakeMoney(int amount, bool showLabel) => PlayTakeMoneyFrom(amount, showLabel, null);
 
     public void PlayTakeMoneyFrom(int amount, bool showLabel, UiRect? from)
