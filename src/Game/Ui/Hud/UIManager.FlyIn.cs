@@ -45,6 +45,7 @@ public sealed partial class UIManager
     /// </summary>
     public void PlayTake_(ResourceType type, int amount, Vector3 scale, int count, UiRect? from)
     {
+        SoundManager.Play(nameof(SFX.cash));
         if (count <= 0)
             return;
 
@@ -66,8 +67,10 @@ public sealed partial class UIManager
         inFlight.Add(reward);
         Tween.After(delaySeconds, () =>
         {
-            if (inFlight.Contains(reward))
-                Launch(reward, scale, count, null);
+            if (!inFlight.Contains(reward))
+                return;
+            SoundManager.Play(nameof(SFX.cash));
+            Launch(reward, scale, count, null);
         }, Owner);
     }
 
@@ -93,6 +96,7 @@ public sealed partial class UIManager
     /// <summary>Six stars in the store's colour fly to the points gauge; they credit nothing.</summary>
     public void PointStarAni()
     {
+        SoundManager.Play(nameof(SFX.get_star));
         if (IngameObj is not { } parent)
             return;
         var start = LocalOfScreenPixel(parent, BurstPixel());
