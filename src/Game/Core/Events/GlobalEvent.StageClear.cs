@@ -4,6 +4,8 @@ public sealed partial class GlobalEvent
 {
     private const int LastStore = 5;
     private const float ClearedToastSeconds = 4;
+    private const int ClearGemStore = 2;
+    private const float ClearGemNoticeDelay = 1;
 
     /// <summary>Marks a store as cleared, once: a toast, the world-map alarm, and in the second store its gem notice.</summary>
     public void StageClear(string stageName)
@@ -18,6 +20,8 @@ public sealed partial class GlobalEvent
         var store = GameInfo.StageNumber;
         if (store != LastStore)
             UIManager.Instance?.SetMapAlarmOnOff(true, false);
+        if (store == ClearGemStore && GameInfo.IsGetClearJewel == 0)
+            zqUtil.DelayCallback(ClearGemNoticeDelay, () => UIManager.Instance?.OnClearGemPopup_2());
 
         eventStageCleared?.Invoke(stageName);
     }
