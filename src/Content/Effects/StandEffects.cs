@@ -53,16 +53,16 @@ public static class StandEffects
         "Fx_love",
         Emitters.PicturePop(Emitters.Heart.Value, 1.4f, 0.5f, 1.1f, Pop),
         Emitters.Once(Emitters.PinkHeart.Value, 5, 0.05f) with
-    {
-        Lifetime = new Spread(0.8f, 1.2f),
-        Speed = new Spread(0.8f, 1.4f),
-        SpreadDegrees = 45,
-        SpawnRadius = 0.2f,
-        Size = new Spread(0.35f, 0.55f),
-        SizeOverLife = Pop,
-        Spin = new Spread(20, 60),
-        FacesCamera = true,
-    });
+        {
+            Lifetime = new Spread(0.8f, 1.2f),
+            Speed = new Spread(0.8f, 1.4f),
+            SpreadDegrees = 45,
+            SpawnRadius = 0.2f,
+            Size = new Spread(0.35f, 0.55f),
+            SizeOverLife = Pop,
+            Spin = new Spread(20, 60),
+            FacesCamera = true,
+        });
 
     /// <summary>A few sparkles rising round a bonus item, so it catches the eye.</summary>
     public static SceneObject Glimmer() => Emitters.Effect("Fx_bonus", Twinkles(Emitters.GoldStar.Value, 3, radius: 0.5f, height: 0.6f));
