@@ -107,6 +107,14 @@ public sealed unsafe class DesktopGame : IDisposable
         TakeEvents();
     }
 
+    /// <summary>Runs one frame of the game that took <paramref name="realSeconds"/> without drawing it.</summary>
+    public void Step(float realSeconds)
+    {
+        var (width, height) = PixelSize;
+        Engine.ScreenSize = new Vector2(width, height);
+        Engine.Frame(realSeconds);
+    }
+
     /// <summary>Runs one frame of the game that took <paramref name="realSeconds"/>, draws it and shows it.</summary>
     public void Frame(float realSeconds)
     {

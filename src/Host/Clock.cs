@@ -35,6 +35,9 @@ public sealed class Clock(TimeProvider wallTime)
 
     public DateTime UtcNow => wallTime.GetUtcNow().UtcDateTime;
 
+    /// <summary>The time zone of <see cref="LocalNow"/>.</summary>
+    public TimeZoneInfo LocalZone => wallTime.LocalTimeZone;
+
     internal float PhysicsStepFraction => (float)(owedToPhysics / PhysicsStepSeconds);
 
     internal void BeginFrame(float realSeconds)

@@ -43,10 +43,19 @@ internal sealed class PlaySession : IDisposable
             Frame();
     }
 
+    /// <summary>
+    /// Whether frames are drawn. Drawing is most of a frame's cost on a software rasteriser, and the rules run the same
+    /// without it, so a session may play undrawn up to the moment it wants to look.
+    /// </summary>
+    public bool IsDrawing { get; set; } = true;
+
     public void Frame()
     {
         Game.TakeEvents();
-        Game.Frame(Clock.FrameSeconds);
+        if (IsDrawing)
+            Game.Frame(Clock.FrameSeconds);
+        else
+            Game.Step(Clock.FrameSeconds);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Clock.FrameSeconds));

@@ -15,8 +15,12 @@ internal static class ShotsCommand
         var badTexts = 0;
         foreach (var stop in Screens.All)
         {
+            // The way to a stop is played undrawn; only the settling frames before its picture are drawn.
+            session.IsDrawing = false;
             stop.Act?.Invoke(session);
-            if (!session.Until(stop.IsReached, stop.TimeoutSeconds))
+            var reached = session.Until(stop.IsReached, stop.TimeoutSeconds);
+            session.IsDrawing = true;
+            if (!reached)
             {
                 Console.Error.WriteLine($"{stop.Name}: not reached, waited {stop.TimeoutSeconds:0} s for {stop.Reached}.");
                 missed++;

@@ -13,6 +13,9 @@ public static class PopupHub
     private static readonly Vector2 ConfirmSize = new(900, 720);
     private static readonly Vector2 ToastSize = new(940, 150);
 
+    // Toasts line up below the store's guide banner, which holds the top of the screen while a lesson runs.
+    private const float ToastsTop = 320;
+
     public static SceneObject Build()
     {
         var hub = new SceneObject("GlobalUi");
@@ -81,7 +84,7 @@ public static class PopupHub
         area.Stretch();
         area.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
         var slots = Kit.Node(area.Owner, "Slots", new Vector2(ToastSize.X, 900));
-        slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, 900), new Vector2(0, -220));
+        slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, 900), new Vector2(0, -ToastsTop));
         slots.Pivot = new Vector2(0.5f, 1);
         slots.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = 20 });
         return area.Owner.Attach(new UiPopup_Toast { panel = area.Owner, layoutroot = slots, uitoast = Toast });

@@ -11,6 +11,7 @@ public sealed partial class FollowCamera : MonoSingleton<FollowCamera>
     private const float TurnSeconds = 0.3f;
     private const float FieldOfViewSeconds = 0.3f;
     private const float DistancePause = 0.1f;
+    private const float ZoomArrived = 1e-3f;
 
     public SceneObject? target;
     public float speed = 6;
@@ -135,13 +136,14 @@ public sealed partial class FollowCamera : MonoSingleton<FollowCamera>
 
         var rig = Owner.Position;
         var aim = target.Position;
-        var goalX = bUseX ? aim.X : rig.X;
-        var distance = Vector3.Distance(rig, aim with { X = goalX });
+        var distance = Vector3.Distance(rig, aim with { X = bUseX ? aim.X : rig.X });
         if (distance > 0)
         {
-            var goal = new Vector3(goalX + offset.X, aim.Y + offset.Y, aim.Z + offset.Z);
+            // The goal lies at the rig's own height: the rig never climbs, and a target above or below it does not
+            // pull it past the place over the target. Without x it keeps its x, the offset's too.
+            var goal = new Vector3(bUseX ? aim.X + offset.X : rig.X, rig.Y, aim.Z + offset.Z);
             var step = Slerp(rig, goal, MathF.Min(dt * speed / distance, 1));
-            Owner.Position = new Vector3(step.X, rig.Y, step.Z);
+            Owner.Position = new Vector3(bUseX ? step.X : rig.X, rig.Y, step.Z);
         }
 
         if (bUseRotation)
@@ -162,8 +164,8 @@ public sealed partial class FollowCamera : MonoSingleton<FollowCamera>
         var camera = MainCamera;
         var size = Space.Damp(camera.Size, zoomSize, ref zoomSpeed, zoomTime, dt);
 
-        // A spring that has passed its goal has arrived.
-        if (MathF.Sign(zoomSize - camera.Size) != MathF.Sign(zoomSize - size))
+        // A spring that has passed its goal, or come within a hair of it, has arrived.
+        if (MathF.Sign(zoomSize - camera.Size) != MathF.Sign(zoomSize - size) || MathF.Abs(zoomSize - size) < ZoomArrived)
             size = zoomSize;
         camera.Size = size;
         if (size == zoomSize)

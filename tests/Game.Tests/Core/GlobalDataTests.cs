@@ -192,4 +192,32 @@ public sealed class GlobalDataTests : IDisposable
         GlobalEvent.I!.timeLastAds = "soon";
         Assert.Equal(double.PositiveInfinity, GlobalEvent.I.TimeGetDifference());
     }
+
+    // Clocks go forward at 02:00 on the last Sunday of March: from 01:30 to 04:30 on the clock face is two hours.
+    [Fact]
+    public void Time_since_a_local_clock_text_counts_the_hour_the_clocks_skip_once()
+    {
+        var summer = TimeZoneInfo.CreateCustomTimeZone("Test/Summer", TimeSpan.FromHours(1), "Test", "Test", "Test summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+        using var zoned = new TestGame(wallTime: new ZonedClock(new DateTimeOffset(2026, 3, 29, 2, 30, 0, TimeSpan.Zero), summer));
+        Assert.Equal(new DateTime(2026, 3, 29, 4, 30, 0), zoned.Engine.Clock.LocalNow);
+
+        var profile = Data.stageProfiles[0];
+        profile.timeLastChecked = "2026-03-29 01:30:00";
+        GlobalEvent.I!.timeLastAds = "2026-03-29 01:30:00";
+
+        Assert.Equal(120, profile.TimeGetDifference(), 3);
+        Assert.Equal(7200, GlobalEvent.I.TimeGetDifference(), 3);
+    }
+
+    private sealed class ZonedClock(DateTimeOffset utcNow, TimeZoneInfo zone) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => zone;
+
+        public override DateTimeOffset GetUtcNow() => utcNow;
+    }
 }

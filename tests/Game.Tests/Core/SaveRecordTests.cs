@@ -102,4 +102,15 @@ public sealed class SaveRecordTests : IDisposable
 
         Assert.Null(loaded);
     }
+
+    [Fact]
+    public void A_file_reads_onto_an_object_that_exists_and_a_field_it_lacks_keeps_its_value()
+    {
+        var kept = new GlobalSettingWrapper { language = 4, sound = true, haptic = true };
+        File.WriteAllText(Path.Combine(game.FolderPath, "Asset.json"), "{ \"language\": 7, \"sound\": false }");
+
+        Assert.True(Serializer.LoadJson("Asset", kept));
+        Assert.Equal((7, false, true), (kept.language, kept.sound, kept.haptic));
+        Assert.False(Serializer.LoadJson("Missing", kept));
+    }
 }

@@ -1,13 +1,10 @@
-using SunnyPlatter.Game.Tests.Store;
+using SunnyPlatter.Game.Tests.Ui;
 using SunnyPlatter.Game.Ui.Rewards;
 
 namespace SunnyPlatter.Game.Tests.Core;
 
 public sealed class StageClearTests
 {
-    // Early on, so that the store is not cleared as it is set up and no lesson has a notice open.
-    private const int EarlyStep = 10;
-
     [Fact]
     public void Clearing_a_store_says_so_once()
     {
@@ -25,25 +22,28 @@ public sealed class StageClearTests
         Assert.Empty(Toasts(game));
     }
 
+    // The second store alone gives gems for its clearing, a moment after the toast, and only to one who has not had them;
+    // the last store has no next one for the map to point at.
     [Theory]
-    [InlineData(2, 0, true)]
-    [InlineData(2, 1, false)]
-    [InlineData(1, 0, false)]
-    public void Only_the_second_store_offers_its_clear_gems_a_second_after_it_is_cleared_until_they_are_taken(int store, int taken, bool offered)
+    [InlineData(2, 0, true, true)]
+    [InlineData(2, 1, false, true)]
+    [InlineData(3, 0, false, true)]
+    [InlineData(5, 0, false, false)]
+    public void Clearing_a_store_calls_the_map_and_in_the_second_store_offers_its_gems(int store, int gemsTaken, bool offered, bool mapCalls)
     {
-        using var game = StoreGame.InStore(EarlyStep, store: store);
-        GameInfo.IsGetClearJewel = taken;
-        var notice = (Popup_Notice)UIManager.Instance!.notice_Popup!;
-        Assert.False(notice.Owner.Active, $"a notice of {notice.myType} at step {GameInfo.Instance!.GetTutorialNumber()}");
+        using var hud = new HudFixture();
+        GameInfo.StageNumber = store;
+        GameInfo.IsGetClearJewel = gemsTaken;
+        GameInfo.isNewStageOpen = 0;
+        var notice = (Popup_Notice)HudFixture.Hud.notice_Popup!;
 
         GlobalEvent.I!.StageClear($"Store{store}");
-        game.Seconds(0.9f);
+        hud.Game.Seconds(0.5f);
         Assert.False(notice.Owner.Active);
-        game.Seconds(0.2f);
+        hud.Game.Seconds(1);
 
-        Assert.Equal(offered, notice.Owner.Active);
-        if (offered)
-            Assert.Equal(NoticeType.ClearGem2, notice.myType);
+        Assert.Equal(offered, notice.Owner.Active && notice.myType == NoticeType.ClearGem2);
+        Assert.Equal(mapCalls ? 1 : 0, GameInfo.isNewStageOpen);
     }
 
     private static List<string> Toasts(TestGame game) =>

@@ -57,6 +57,24 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_place_of_the_world_is_found_on_the_canvas_from_its_middle()
+    {
+        var camera = new SceneObject("Camera").Attach(new Camera());
+        var canvas = new SceneObject("Canvas").Attach(new Canvas());
+        game.Engine.Scenes.Active.Add(camera.Owner);
+        game.Engine.Scenes.Active.Add(canvas.Owner);
+        game.Frames(1);
+        var corner = camera.HalfExtent;
+
+        var middle = camera.WorldToCameraPoint(canvas, Vector3.Zero);
+        Assert.Equal(0, middle.X, 0.01f);
+        Assert.Equal(0, middle.Y, 0.01f);
+        var topRight = camera.WorldToCameraPoint(canvas, new Vector3(corner.X, corner.Y, 0));
+        Assert.Equal(canvas.Size.X / 2, topRight.X, 0.01f);
+        Assert.Equal(canvas.Size.Y / 2, topRight.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_pool_hands_back_what_was_returned_and_keeps_ten_at_most()
     {
         var pool = PoolManager.I;

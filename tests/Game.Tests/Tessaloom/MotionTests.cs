@@ -48,11 +48,4 @@ public sealed class MotionTests : IDisposable
         game.Frames(1);
         Assert.Equal(Vector3.UnitX, sign.Forward, new Near(0.001f));
     }
-
-    private sealed class Near(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < tolerance;
-
-        public int GetHashCode(Vector3 obj) => 0;
-    }
 }

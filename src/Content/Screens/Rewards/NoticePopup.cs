@@ -1,4 +1,3 @@
-using System.Globalization;
 using SunnyPlatter.Content.Figures;
 using SunnyPlatter.Content.Ui;
 using SunnyPlatter.Game.Ui.Rewards;
@@ -9,7 +8,6 @@ namespace SunnyPlatter.Content.Screens.Rewards;
 /// <summary>The notice popup: one group each for the VIP room, the free gems and the store-clear gems.</summary>
 public static class NoticePopup
 {
-    private const int ClearGems = 100;
     private static readonly Vector2 Size = new(860, 900);
     private static readonly Vector2 TextSize = new(740, 200);
     private static readonly Vector2 ButtonSize = new(420, 150);
@@ -41,7 +39,8 @@ public static class NoticePopup
         var clearText = Text(clear);
         var clearOk = Confirm(clear, ButtonKind.Plain, "ok", null);
         confirms.Add(clearOk);
-        var clearClaim = FatButton.Create(clear, "Claim", ButtonKind.Gem, ClearGems.ToString(CultureInfo.InvariantCulture), ButtonSize, "Gem");
+        // The text tells how many gems; the button takes them, as the free gems' does.
+        var clearClaim = RewardKit.Button(clear, "Claim", ButtonKind.Gem, "claim", ButtonSize, "Gem");
         clearClaim.Rect.Place(new Vector2(0.5f, 0), ButtonSize, new Vector2(0, 20));
         confirms.Add(clearClaim.Button);
 

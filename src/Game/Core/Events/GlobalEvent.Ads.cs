@@ -17,7 +17,7 @@ public sealed partial class GlobalEvent
 
     /// <summary>Seconds since the last stamp; endless when there is none, or it does not read as a time.</summary>
     public double TimeGetDifference() => timeLastAds.ToDateTime(TimeFormat) is { } last
-        ? (Engine.Current.Clock.LocalNow - last).TotalSeconds
+        ? WallClock.SinceLocal(last).TotalSeconds
         : double.PositiveInfinity;
 
     /// <summary>Tries an interstitial, unless the player bought the game free of them or one was shown too recently.</summary>

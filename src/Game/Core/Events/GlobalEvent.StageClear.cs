@@ -3,11 +3,14 @@ namespace SunnyPlatter.Game.Core.Events;
 public sealed partial class GlobalEvent
 {
     private const int LastStore = 5;
+    private const int StoreWithClearGems = 2;
     private const float ClearedToastSeconds = 4;
-    private const int ClearGemStore = 2;
-    private const float ClearGemNoticeDelay = 1;
+    private const float ClearGemNoticeDelaySeconds = 1;
 
-    /// <summary>Marks a store as cleared, once: a toast, the world-map alarm, and in the second store its gem notice.</summary>
+    /// <summary>
+    /// Marks a store as cleared, once: a toast, the world-map alarm, and in the second store, a moment later, the notice
+    /// that gives gems for clearing it, unless those were taken already.
+    /// </summary>
     public void StageClear(string stageName)
     {
         if (GlobalData.I is not { } data || data.stageProfilesCleared.Contains(stageName))
@@ -20,8 +23,8 @@ public sealed partial class GlobalEvent
         var store = GameInfo.StageNumber;
         if (store != LastStore)
             UIManager.Instance?.SetMapAlarmOnOff(true, false);
-        if (store == ClearGemStore && GameInfo.IsGetClearJewel == 0)
-            zqUtil.DelayCallback(ClearGemNoticeDelay, () => UIManager.Instance?.OnClearGemPopup_2());
+        if (store == StoreWithClearGems && GameInfo.IsGetClearJewel == 0)
+            zqUtil.DelayCallback(ClearGemNoticeDelaySeconds, () => UIManager.Instance?.OnClearGemPopup_2());
 
         eventStageCleared?.Invoke(stageName);
     }

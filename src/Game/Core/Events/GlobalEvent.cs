@@ -79,5 +79,10 @@ public sealed partial class GlobalEvent : ScriptableSingleton<GlobalEvent>
     /// <summary>Makes sure the tables are read.</summary>
     public void UpdateCurrentMissionData() => _ = DataManager.Instance;
 
+    public void OpenPopupSetting() => GlobalUi.I.OpenPopupSetting();
+
+    /// <summary>Opens the shop, as when gems do not cover a price.</summary>
+    public void OpenPopupShop() => GlobalUi.I.OpenPopupShop();
+
     public void ToggleConsole() => ConsoleSettings.ToggleConsole();
 }

@@ -152,7 +152,7 @@ public sealed class StageProfile
 
     /// <summary>Minutes since the idle-earnings clock started; none when the saved time does not read as one.</summary>
     public double TimeGetDifference() =>
-        timeLastChecked.ToDateTime(TimeFormat) is { } last ? (Engine.Current.Clock.LocalNow - last).TotalMinutes : 0;
+        timeLastChecked.ToDateTime(TimeFormat) is { } last ? WallClock.SinceLocal(last).TotalMinutes : 0;
 
     public void CheckReward() => Log.Info(string.Format(CultureInfo.InvariantCulture, "Lv.{0} - Reward {1}", _test, (int)curveRewards.At(_test)));
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace SunnyPlatter.Game.Core.Saving;
 
 /// <summary>Records kept as JSON files in the game's private folder; names are given without their extension.</summary>
-public static class Serializer
+public static partial class Serializer
 {
     private const string JsonExtension = ".json";
     private const string BinaryExtension = ".bin";
@@ -58,7 +58,19 @@ public static class Serializer
         Log.Warning($"{name} {why}; it was put right and a copy kept as {Path.GetFileName(aside)}.");
     }
 
-    public static bool DeleteFile(string filenameNoExt, bool binary = false) => Engine.Current.Folder.Delete(FileName(filenameNoExt, binary));
+    /// <summary>Removes a record's file. False when there was none, or, with a warning, when it could not be removed.</summary>
+    public static bool DeleteFile(string filenameNoExt, bool binary = false)
+    {
+        var name = FileName(filenameNoExt, binary);
+        var folder = Engine.Current.Folder;
+        if (!folder.Exists(name))
+            return false;
+        if (folder.Delete(name))
+            return true;
+
+        Log.Warning($"Serializer Delete FAILED ] {name} could not be removed \n {Fullpath(name)}");
+        return false;
+    }
 
     private static string FileName(string filenameNoExt, bool binary) => filenameNoExt + (binary ? BinaryExtension : JsonExtension);
 }
