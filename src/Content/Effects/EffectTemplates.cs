@@ -15,16 +15,12 @@ public static class EffectTemplates
 
     private static readonly Lazy<Mesh> CoolFace = new(Emoji.Cool);
     private static readonly Lazy<Mesh> Thumb = new(Emoji.Thumbs);
-    private static readonly Lazy<Mesh> Heart = new(() => Emoji.Love());
-    private static readonly Lazy<Mesh> PinkHeart = new(() => Emoji.Love(Color.Hex(0xFF8FC8)));
     private static readonly Lazy<Mesh> Z = new(Emoji.Snooze);
     private static readonly Lazy<Mesh> AngryFace = new(Emoji.Fuming);
     private static readonly Lazy<Mesh> Play = new(Emoji.PlayButton);
     private static readonly Lazy<Mesh> Cloud = new(() => Emoji.Puff(Color.White, 0.3f));
     private static readonly Lazy<Mesh> Steam = new(() => Emoji.Puff(Color.Hex(0xF4F4F4), 0.4f));
     private static readonly Lazy<Mesh> DarkSteam = new(() => Emoji.Puff(Color.Hex(0x9A9AA6)));
-    private static readonly Lazy<Mesh> Sparkle = new(() => Emoji.Star(Palette.Sun));
-    private static readonly Lazy<Mesh> Note = new(Emoji.Bill);
     private static readonly Lazy<Mesh> Dusty = new(() => Emoji.Puff(Color.Hex(0xEADBC0), 0));
     private static readonly Lazy<Mesh> Drop = new(() => Emoji.Puff(Color.Hex(0xD8431F), 0.2f));
 
@@ -32,15 +28,15 @@ public static class EffectTemplates
     public static IReadOnlyList<Template<SceneObject>> Pooled { get; } =
         [Cool, Thumbs, Kiss, Sleep, Angry, StreamerLike, Appear, MeatSmoke];
 
-    public static SceneObject Cool() => Effect("Fx_cool", EmojiPop(CoolFace.Value), Sparkles());
+    public static SceneObject Cool() => Emitters.Effect("Fx_cool", EmojiPop(CoolFace.Value), Sparkles());
 
-    public static SceneObject Thumbs() => Effect("Fx_thumbs", EmojiPop(Thumb.Value), Sparkles());
+    public static SceneObject Thumbs() => Emitters.Effect("Fx_thumbs", EmojiPop(Thumb.Value), Sparkles());
 
     /// <summary>A big heart, with little ones rising round it.</summary>
-    public static SceneObject Kiss() => Effect("Fx_kiss", EmojiPop(Heart.Value), RisingHearts(PinkHeart.Value, 5));
+    public static SceneObject Kiss() => Emitters.Effect("Fx_kiss", EmojiPop(Emitters.Heart.Value), RisingHearts(Emitters.PinkHeart.Value, 5));
 
     /// <summary>Z after Z, drifting up and growing.</summary>
-    public static SceneObject Sleep() => Effect("Fx_sleep", new EmitterSettings
+    public static SceneObject Sleep() => Emitters.Effect("Fx_sleep", new EmitterSettings
     {
         Mesh = Z.Value,
         Bursts = [new Burst(0, 1)],
@@ -60,7 +56,7 @@ public static class EffectTemplates
     });
 
     /// <summary>A red angry face that shakes up into view, with puffs of dark steam.</summary>
-    public static SceneObject Angry() => Effect("Fx_angry", EmojiPop(AngryFace.Value), new EmitterSettings
+    public static SceneObject Angry() => Emitters.Effect("Fx_angry", EmojiPop(AngryFace.Value), new EmitterSettings
     {
         Mesh = DarkSteam.Value,
         Bursts = [new Burst(0.1f, 2), new Burst(0.6f, 2), new Burst(1.1f, 2)],
@@ -77,14 +73,11 @@ public static class EffectTemplates
     });
 
     /// <summary>A red play button, with hearts streaming up as the viewers like.</summary>
-    public static SceneObject StreamerLike() => Effect("Fx_utuberLike", EmojiPop(Play.Value), RisingHearts(Heart.Value, 9));
+    public static SceneObject StreamerLike() => Emitters.Effect("Fx_utuberLike", EmojiPop(Play.Value), RisingHearts(Emitters.Heart.Value, 9));
 
     /// <summary>A puff of cloud round something that has just appeared, with a flash of sparkles.</summary>
-    public static SceneObject Appear() => Effect("Fx_appear", new EmitterSettings
+    public static SceneObject Appear() => Emitters.Effect("Fx_appear", Emitters.Once(Cloud.Value, 14) with
     {
-        Mesh = Cloud.Value,
-        Bursts = [new Burst(0, 14)],
-        Duration = 0.1f,
         Lifetime = new Spread(0.45f, 0.8f),
         Speed = new Spread(2.2f, 3.2f),
         MovesOutward = true,
@@ -93,15 +86,11 @@ public static class EffectTemplates
         Size = new Spread(1.6f, 2.6f),
         SizeOverLife = new Curve((0, 0.4f), (0.25f, 1), (1, 0)),
         Gravity = new Vector3(0, 0.6f, 0),
-        MaxParticles = 14,
     }, Sparkles(count: 8, speed: 3));
 
     /// <summary>Steam curling up off a hot dish for as long as it is shown.</summary>
-    public static SceneObject MeatSmoke() => Effect("Fx_meatSmoke", new EmitterSettings
+    public static SceneObject MeatSmoke() => Emitters.Effect("Fx_meatSmoke", Emitters.Endless(Steam.Value, 7, 16) with
     {
-        Mesh = Steam.Value,
-        Rate = 7,
-        Loops = true,
         Lifetime = new Spread(1.2f, 1.8f),
         Speed = new Spread(0.4f, 0.7f),
         SpreadDegrees = 15,
@@ -112,15 +101,11 @@ public static class EffectTemplates
         InWorld = true,
         FacesCamera = true,
         IsTransparent = true,
-        MaxParticles = 16,
     });
 
     /// <summary>Bills that burst up, tumble and rain down, as money paid out does.</summary>
-    public static SceneObject MoneyBurst() => Effect("Fx_money", new EmitterSettings
+    public static SceneObject MoneyBurst() => Emitters.Effect("Fx_money", Emitters.Once(Emitters.Bill.Value, 12) with
     {
-        Mesh = Note.Value,
-        Bursts = [new Burst(0, 12)],
-        Duration = 0.1f,
         Lifetime = new Spread(0.9f, 1.3f),
         Speed = new Spread(3, 4.5f),
         SpreadDegrees = 35,
@@ -128,15 +113,11 @@ public static class EffectTemplates
         Size = new Spread(0.9f, 1.2f),
         SizeOverLife = Shrink,
         Spin = new Spread(300, 600),
-        MaxParticles = 12,
     }, Sparkles(count: 6, speed: 2.5f));
 
     /// <summary>Little puffs of dust kicked up behind walking feet, for as long as it is shown.</summary>
-    public static SceneObject Dust() => Effect("Fx_move", new EmitterSettings
+    public static SceneObject Dust() => Emitters.Effect("Fx_move", Emitters.Endless(Dusty.Value, 9, 8) with
     {
-        Mesh = Dusty.Value,
-        Rate = 9,
-        Loops = true,
         Lifetime = new Spread(0.35f, 0.55f),
         Speed = new Spread(0.3f, 0.6f),
         SpreadDegrees = 70,
@@ -145,13 +126,12 @@ public static class EffectTemplates
         SizeOverLife = new Curve((0, 0.5f), (0.3f, 1), (1, 0)),
         Gravity = new Vector3(0, 0.5f, 0),
         InWorld = true,
-        MaxParticles = 8,
     });
 
     /// <summary>A ring of sparkles and a flash of stars, for a station that has just been improved.</summary>
-    public static SceneObject Upgrade() => Effect("Fx_upgrade", Sparkles(count: 14, speed: 3.2f), new EmitterSettings
+    public static SceneObject Upgrade() => Emitters.Effect("Fx_upgrade", Sparkles(count: 14, speed: 3.2f), new EmitterSettings
     {
-        Mesh = Sparkle.Value,
+        Mesh = Emitters.GoldStar.Value,
         Rate = 10,
         Duration = 1.2f,
         Lifetime = new Spread(0.6f, 0.9f),
@@ -166,11 +146,8 @@ public static class EffectTemplates
     });
 
     /// <summary>Drops of sauce falling from a carried dish, for as long as it is shown.</summary>
-    public static SceneObject Drips() => Effect("Fx_dripping", new EmitterSettings
+    public static SceneObject Drips() => Emitters.Effect("Fx_dripping", Emitters.Endless(Drop.Value, 5, 6) with
     {
-        Mesh = Drop.Value,
-        Rate = 5,
-        Loops = true,
         Lifetime = new Spread(0.35f, 0.5f),
         Speed = new Spread(0, 0.2f),
         SpreadDegrees = 180,
@@ -179,37 +156,12 @@ public static class EffectTemplates
         Size = new Spread(0.25f, 0.4f),
         SizeOverLife = Shrink,
         InWorld = true,
-        MaxParticles = 6,
     });
 
-    private static SceneObject Effect(string name, params EmitterSettings[] emitters)
-    {
-        var effect = new SceneObject(name);
-        foreach (var settings in emitters)
-            effect.Add("Emitter").Attach(new ParticleEmitter(settings));
-        return effect;
-    }
+    private static EmitterSettings EmojiPop(Mesh mesh) => Emitters.PicturePop(mesh, 2.2f, 0.3f, 1.4f, PopInAndOut);
 
-    // One picture that pops up above the spot, drifts up a little and shrinks away.
-    private static EmitterSettings EmojiPop(Mesh mesh) => new()
+    private static EmitterSettings Sparkles(int count = 6, float speed = 1.6f) => Emitters.Once(Emitters.GoldStar.Value, count, 0.05f) with
     {
-        Mesh = mesh,
-        Bursts = [new Burst(0, 1)],
-        Duration = 0.1f,
-        Lifetime = 2.2f,
-        Speed = 0.3f,
-        SpreadDegrees = 0,
-        Size = 1.4f,
-        SizeOverLife = PopInAndOut,
-        FacesCamera = true,
-        MaxParticles = 1,
-    };
-
-    private static EmitterSettings Sparkles(int count = 6, float speed = 1.6f) => new()
-    {
-        Mesh = Sparkle.Value,
-        Bursts = [new Burst(0.05f, count)],
-        Duration = 0.1f,
         Lifetime = new Spread(0.5f, 0.8f),
         Speed = new Spread(speed * 0.7f, speed),
         SpreadDegrees = 180,
@@ -218,7 +170,6 @@ public static class EffectTemplates
         SizeOverLife = Shrink,
         Spin = new Spread(90, 240),
         FacesCamera = true,
-        MaxParticles = count,
     };
 
     private static EmitterSettings RisingHearts(Mesh mesh, int count) => new()

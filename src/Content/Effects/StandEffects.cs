@@ -14,20 +14,13 @@ public static class StandEffects
 
     private static readonly Lazy<Mesh> Scrap = new(() => new MeshBuilder().Add(Shapes.Box(new Vector3(0.12f, 0.02f, 0.07f), 0.005f, 1),
         Paint.Dyed(Color.White), Place.At(Vector3.Zero)).ToMesh());
-    private static readonly Lazy<Mesh> GoldStar = new(() => Emoji.Star(Palette.Sun));
     private static readonly Lazy<Mesh> PinkStar = new(() => Emoji.Star(Color.Hex(0xFF8FC8)));
-    private static readonly Lazy<Mesh> Note = new(Emoji.Bill);
-    private static readonly Lazy<Mesh> Heart = new(() => Emoji.Love());
-    private static readonly Lazy<Mesh> SmallHeart = new(() => Emoji.Love(Color.Hex(0xFF8FC8)));
 
     /// <summary>Confetti in the store's colours, drifting down over the sale for as long as it runs.</summary>
     public static SceneObject Confetti() => Effect("Fx_sale",
         [Palette.Tomato, Palette.Sun, Palette.Teal, Palette.Gem, Palette.Money],
-        colour => new EmitterSettings
+        colour => Emitters.Endless(Scrap.Value, 3, 8) with
         {
-            Mesh = Scrap.Value,
-            Rate = 3,
-            Loops = true,
             Lifetime = new Spread(1.6f, 2.2f),
             Speed = new Spread(0.6f, 1.4f),
             SpreadDegrees = 70,
@@ -38,15 +31,11 @@ public static class StandEffects
             SizeOverLife = Fade,
             ColorOverLife = ColorRamp.FadingOut(colour, 0.8f),
             Spin = new Spread(180, 540),
-            MaxParticles = 8,
         });
 
     /// <summary>Bills that keep popping up over the stand while its customers pay.</summary>
-    public static SceneObject MoneyFountain() => Effect("Fx_money", new EmitterSettings
+    public static SceneObject MoneyFountain() => Emitters.Effect("Fx_money", Emitters.Endless(Emitters.Bill.Value, 4, 8) with
     {
-        Mesh = Note.Value,
-        Rate = 4,
-        Loops = true,
         Lifetime = new Spread(0.8f, 1.1f),
         Speed = new Spread(2.4f, 3.2f),
         SpreadDegrees = 25,
@@ -54,49 +43,32 @@ public static class StandEffects
         Size = new Spread(0.7f, 1),
         SizeOverLife = Fade,
         Spin = new Spread(200, 500),
-        MaxParticles = 8,
     });
 
     /// <summary>Gold and pink stars twinkling round the stage while the star is in.</summary>
-    public static SceneObject Stardust() => Effect("Fx_stage", Twinkles(GoldStar.Value, 5), Twinkles(PinkStar.Value, 3));
+    public static SceneObject Stardust() => Emitters.Effect("Fx_stage", Twinkles(Emitters.GoldStar.Value, 5), Twinkles(PinkStar.Value, 3));
 
     /// <summary>Hearts floating up from a signing.</summary>
-    public static SceneObject Hearts() => Effect("Fx_love", new EmitterSettings
-    {
-        Mesh = Heart.Value,
-        Bursts = [new Burst(0, 1)],
-        Duration = 0.1f,
-        Lifetime = 1.4f,
-        Speed = 0.5f,
-        SpreadDegrees = 0,
-        Size = 1.1f,
-        SizeOverLife = Pop,
-        FacesCamera = true,
-        MaxParticles = 1,
-    }, new EmitterSettings
-    {
-        Mesh = SmallHeart.Value,
-        Bursts = [new Burst(0.05f, 5)],
-        Duration = 0.1f,
-        Lifetime = new Spread(0.8f, 1.2f),
-        Speed = new Spread(0.8f, 1.4f),
-        SpreadDegrees = 45,
-        SpawnRadius = 0.2f,
-        Size = new Spread(0.35f, 0.55f),
-        SizeOverLife = Pop,
-        Spin = new Spread(20, 60),
-        FacesCamera = true,
-        MaxParticles = 5,
-    });
+    public static SceneObject Hearts() => Emitters.Effect(
+        "Fx_love",
+        Emitters.PicturePop(Emitters.Heart.Value, 1.4f, 0.5f, 1.1f, Pop),
+        Emitters.Once(Emitters.PinkHeart.Value, 5, 0.05f) with
+        {
+            Lifetime = new Spread(0.8f, 1.2f),
+            Speed = new Spread(0.8f, 1.4f),
+            SpreadDegrees = 45,
+            SpawnRadius = 0.2f,
+            Size = new Spread(0.35f, 0.55f),
+            SizeOverLife = Pop,
+            Spin = new Spread(20, 60),
+            FacesCamera = true,
+        });
 
     /// <summary>A few sparkles rising round a bonus item, so it catches the eye.</summary>
-    public static SceneObject Glimmer() => Effect("Fx_bonus", Twinkles(GoldStar.Value, 3, radius: 0.5f, height: 0.6f));
+    public static SceneObject Glimmer() => Emitters.Effect("Fx_bonus", Twinkles(Emitters.GoldStar.Value, 3, radius: 0.5f, height: 0.6f));
 
-    private static EmitterSettings Twinkles(Mesh mesh, float rate, float radius = 1.2f, float height = 1) => new()
+    private static EmitterSettings Twinkles(Mesh mesh, float rate, float radius = 1.2f, float height = 1) => Emitters.Endless(mesh, rate, 8) with
     {
-        Mesh = mesh,
-        Rate = rate,
-        Loops = true,
         Lifetime = new Spread(0.9f, 1.4f),
         Speed = new Spread(0.3f * height, 0.7f * height),
         SpreadDegrees = 20,
@@ -105,17 +77,8 @@ public static class StandEffects
         SizeOverLife = Pop,
         Spin = new Spread(40, 120),
         FacesCamera = true,
-        MaxParticles = 8,
     };
 
-    private static SceneObject Effect(string name, params EmitterSettings[] emitters)
-    {
-        var effect = new SceneObject(name);
-        foreach (var settings in emitters)
-            effect.Add("Emitter").Attach(new ParticleEmitter(settings));
-        return effect;
-    }
-
     private static SceneObject Effect(string name, IEnumerable<Color> colours, Func<Color, EmitterSettings> emitter) =>
-        Effect(name, [.. colours.Select(emitter)]);
+        Emitters.Effect(name, [.. colours.Select(emitter)]);
 }

@@ -9,18 +9,7 @@ internal static partial class Looks
     private static readonly Color JacketTeal = Palette.Teal;
 
     /// <summary>The VIP: a dark suit with a red tie, slicked hair and sunglasses.</summary>
-    public static Mesh Vip()
-    {
-        var mesh = new FigureMesh();
-        var skin = Tones.Skins[0];
-        var suit = new Paint(SuitNavy, 0.35f);
-        FigureBody.Add(mesh, skin, new Outfit(suit, suit, Paint.Shiny(Color.Hex(0x1E1D2B))) { Sleeves = suit });
-        FigureFace.Add(mesh, skin, Tones.Hairs[1]);
-        FigureHair.Add(mesh, HairStyle.Slick, Tones.Hairs[1]);
-        Attire.ShirtAndTie(mesh, SuitNavy);
-        Attire.Sunglasses(mesh);
-        return mesh.ToMesh();
-    }
+    public static Mesh Vip() => Suited(Tones.Skins[0], new Paint(SuitNavy, 0.35f), Color.Hex(0x1E1D2B), HairStyle.Slick, Tones.Hairs[1]).ToMesh();
 
     /// <summary>The streamer: a bright hoodie, headphones, and a phone held high on a selfie stick.</summary>
     public static Mesh Streamer()

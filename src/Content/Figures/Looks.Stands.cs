@@ -25,15 +25,20 @@ internal static partial class Looks
     /// <summary>A bodyguard: a black suit, dark glasses and the curled wire of an earpiece.</summary>
     public static Mesh Guard()
     {
-        var mesh = new FigureMesh();
-        var skin = Tones.Skins[4];
-        var suit = new Paint(GuardSuit, 0.3f);
-        FigureBody.Add(mesh, skin, new Outfit(suit, suit, Paint.Shiny(Color.Hex(0x111118))) { Sleeves = suit });
-        FigureFace.Add(mesh, skin, Tones.Hairs[0]);
-        FigureHair.Add(mesh, HairStyle.Crop, Tones.Hairs[0]);
-        Attire.ShirtAndTie(mesh, GuardSuit);
-        Attire.Sunglasses(mesh);
+        var mesh = Suited(Tones.Skins[4], new Paint(GuardSuit, 0.3f), Color.Hex(0x111118), HairStyle.Crop, Tones.Hairs[0]);
         Attire.Headset(mesh);
         return mesh.ToMesh();
+    }
+
+    // A dark suit over shirt and tie, polished shoes and dark glasses: the VIP and the bodyguards.
+    private static FigureMesh Suited(Color skin, Paint suit, Color shoes, HairStyle style, Color hair)
+    {
+        var mesh = new FigureMesh();
+        FigureBody.Add(mesh, skin, new Outfit(suit, suit, Paint.Shiny(shoes)) { Sleeves = suit });
+        FigureFace.Add(mesh, skin, hair);
+        FigureHair.Add(mesh, style, hair);
+        Attire.ShirtAndTie(mesh, suit.Color);
+        Attire.Sunglasses(mesh);
+        return mesh;
     }
 }

@@ -9,6 +9,7 @@ public static class PopupHub
 {
     private const int ConfirmOrder = 1000;
     private const int ToastOrder = 1100;
+    private const int DevMarkOrder = 1290;
     private static readonly Vector2 ConfirmSize = new(900, 720);
     private static readonly Vector2 ToastSize = new(940, 150);
 
@@ -18,9 +19,26 @@ public static class PopupHub
     public static SceneObject Build()
     {
         var hub = new SceneObject("GlobalUi");
-        hub.Attach(new GlobalUi { popups = [Confirm(hub), Toasts(hub), SettingsPopup.Build(hub), CurrencyPopup.Build(hub), Shop.ShopPopup.Build(hub)] });
+        hub.Attach(new GlobalUi
+        {
+            dev = DevMark(hub),
+            popups = [Confirm(hub), Toasts(hub), SettingsPopup.Build(hub), CurrencyPopup.Build(hub), Shop.ShopPopup.Build(hub)],
+        });
         MessageBoxScreen.Build(hub);
         return hub;
+    }
+
+    // A development build says so in a corner of every screen, so that its pictures are never taken for the real game.
+    private static SceneObject DevMark(SceneObject hub)
+    {
+        var canvas = Kit.Screen("DevMark", DevMarkOrder);
+        hub.Add(canvas.Owner);
+        canvas.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        var mark = Kit.OutlinedText(canvas.Owner, "Mark", "DEV BUILD", new Vector2(260, 50), 30, Palette.Ink.WithAlpha(0.6f));
+        mark.Color = Color.White.WithAlpha(0.75f);
+        mark.At(new Vector2(0, 0), new Vector2(16, 110));
+        canvas.Owner.Active = false;
+        return canvas.Owner;
     }
 
     private static UiPopup_Common Confirm(SceneObject hub)

@@ -10,7 +10,10 @@ public static class SettingsPopup
     private const float RowHeight = 170;
     private const float SwitchHeight = 104;
     private const float KnobSide = 84;
-    private static readonly Vector2 Size = new(900, 860);
+    private const float SocialSide = 130;
+    private const float SocialGap = 60;
+    private const float SocialTop = 590;
+    private static readonly Vector2 Size = new(900, 1000);
     private static readonly Vector2 SwitchSize = new(210, SwitchHeight);
 
     public static UiPopup_Setting Build(SceneObject hub)
@@ -29,6 +32,8 @@ public static class SettingsPopup
         var haptic = Switch(Row(body, 1, "Vibration", "ui", "vibration"));
         var language = Choice(Row(body, 2, "Globe", "ui", "language"));
 
+        var social = Social(body);
+
         var version = Kit.Text(body, "Version", "", new Vector2(Size.X - 140, 60), 36, Palette.Ink.WithAlpha(0.55f));
         version.At(new Vector2(0.5f, 0), new Vector2(0, 10));
         panel.Root.Owner.Active = false;
@@ -45,6 +50,9 @@ public static class SettingsPopup
         if (panel.Close is { } close)
             close.OnClick += popup.Close;
         shade.Owner.Attach(new Button { PressedScale = 1, GreysWhenOff = false }).OnClick += popup.Close;
+        social.Video.OnClick += popup.OnYoutube;
+        social.Music.OnClick += popup.OnTiktok;
+        social.Camera.OnClick += popup.OnInstagram;
         return popup;
     }
 
@@ -61,6 +69,21 @@ public static class SettingsPopup
         name.At(new Vector2(0, 0.5f), new Vector2(140, 0));
         name.Alignment = TextAlign.Left;
         return row.Owner;
+    }
+
+    // The game's channels for videos, music clips and pictures, in a row under the settings.
+    private static (Button Video, Button Music, Button Camera) Social(SceneObject body)
+    {
+        var row = Kit.Node(body, "Social", new Vector2((3 * SocialSide) + (2 * SocialGap), SocialSide));
+        row.Place(new Vector2(0.5f, 1), row.SizeDelta, new Vector2(0, -SocialTop));
+        Button Channel(string icon, int index)
+        {
+            var button = Hud.HudKit.IconButton(row.Owner, icon, icon, Palette.Cream.Darker(0.1f), SocialSide);
+            button.Owner.Get<UiRect>().At(new Vector2(0, 0.5f), new Vector2(index * (SocialSide + SocialGap), 0));
+            return button;
+        }
+
+        return (Channel("Video", 0), Channel("Music", 1), Channel("Camera", 2));
     }
 
     private static ToggleEvent Switch(SceneObject row)

@@ -94,4 +94,31 @@ public sealed class MoneyAndFlyInTests : IDisposable
 
         Assert.Equal(0, GameInfo.Money);
     }
+
+    [Fact]
+    public void A_fly_in_rings_the_till_even_with_no_icons_and_points_ring_their_star()
+    {
+        hud.Game.Engine.Scenes.Active.Add(Sound.SoundStage.Manager([Sound.SoundStage.Entry("cash"), Sound.SoundStage.Entry("get_star")]));
+        hud.Game.Frames(1);
+
+        HudFixture.Hud.PlayTakeJewel(3, 0);
+        HudFixture.Hud.PointStarAni();
+
+        Assert.Single(SoundManager.GetSoundPlaying("cash"));
+        Assert.Single(SoundManager.GetSoundPlaying("get_star"));
+    }
+
+    [Fact]
+    public void A_second_notice_stays_its_full_two_seconds()
+    {
+        var notice = HudFixture.Hud.noticeTxtObj!;
+        HudFixture.Hud.OnNoticeTxt("first");
+        hud.Game.Seconds(1.5f);
+        HudFixture.Hud.OnNoticeTxt("second");
+
+        hud.Game.Seconds(1);
+        Assert.True(notice.Active);
+        hud.Game.Seconds(1.2f);
+        Assert.False(notice.Active);
+    }
 }

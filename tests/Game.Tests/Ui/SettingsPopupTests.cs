@@ -58,4 +58,18 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.Equal(Languagemode.GERMAN, GlobalSetting.I!.language);
         Assert.Equal((int)Languagemode.GERMAN, Popup.language.Value);
     }
+
+    [Fact]
+    public void Each_channel_button_says_it_is_coming_soon()
+    {
+        GlobalUi.I.OpenPopupSetting();
+        game.Seconds(0.5f);
+
+        foreach (var channel in new[] { "Video", "Music", "Camera" })
+            Popup.Owner.Tree().Where(node => node.Name == channel).Select(node => node.Find<Button>()).OfType<Button>().Single().Click();
+        game.Seconds(0.5f);
+
+        var toasts = GlobalUi.I.popups.OfType<UiPopup_Toast>().Single().Owner.Tree().Select(node => node.Find<UiToastMessage>()).OfType<UiToastMessage>();
+        Assert.Equal(Enumerable.Repeat(Localizer.I.GetString("ui", "comingsoon"), 3), toasts.Select(toast => toast.Value));
+    }
 }

@@ -153,6 +153,7 @@ public static class StoreHud
         gear.OnClick += () => GlobalUi.I.OpenPopupSetting();
         compass.OnClick += hub.OnCompass;
         Rewards.RewardPopups.Build(canvas.Owner, hub);
+        UpgradeBurst.Attach(canvas.Owner, hub);
         return canvas.Owner;
     }
 

@@ -23,39 +23,28 @@ public static partial class StandsWiring
         var model = EventStands.Sale(palette);
         var root = model.Root;
         root.LocalPosition = new Vector3(-SaleShift, 0, 0);
-        Colliders.Solid(root, new Vector2(EventStands.StallWidth));
-        Colliders.Trigger(root, "SaleEvent", Vector3.Zero, new Vector2(EventStands.StallWidth + TriggerMargin));
-        var order = StandDisplays.Order(root, DisplayOffset);
-        var countdown = StandDisplays.Countdown(root, DisplayOffset);
-        return root.Attach(new SaleEvent
+        Bounds(root, "SaleEvent", new Vector2(EventStands.StallWidth), Vector3.Zero);
+        return root.Attach(WithDisplays(root, new SaleEvent
         {
             myStack = model.Pile.Attach(new Stack()),
             myMoneyStack = Carried.MoneyPile(model.MoneyPile, MoneyPileSize),
             pos_customer = model.CustomerSpots,
             flagObj = model.Flag,
             guardObj = model.Guard,
-            orderObj = order.Root,
-            orderTxt = order.Count,
-            timerObj = countdown.Root,
-            fillImage = countdown.Gauge,
-            timerTxt = countdown.Time,
             fx = Hidden(root, StandEffects.Confetti(), new Vector3(0, 3.1f, 0)),
             fx_money = Hidden(root, StandEffects.MoneyFountain(), new Vector3(0, 1.3f, 0)),
-        });
+        }));
     }
 
     public static FanSignEvent FanSign(StorePalette palette)
     {
         var model = EventStands.FanSign(palette);
         var root = model.Root;
-        Colliders.Solid(root, BoothSize, BoothCentre);
-        Colliders.Trigger(root, "FanSignEvent", BoothCentre, BoothSize + new Vector2(TriggerMargin));
+        Bounds(root, "FanSignEvent", BoothSize, BoothCentre);
         Figure(model.Star, StandCast.Star());
         foreach (var place in model.Guards.Children)
             Figure(place, StandCast.Guard());
-        var order = StandDisplays.Order(root, DisplayOffset);
-        var countdown = StandDisplays.Countdown(root, DisplayOffset);
-        return root.Attach(new FanSignEvent
+        return root.Attach(WithDisplays(root, new FanSignEvent
         {
             myStack = model.Pile.Attach(new Stack()),
             myMoneyStack = Carried.MoneyPile(model.MoneyPile, MoneyPileSize),
@@ -63,16 +52,31 @@ public static partial class StandsWiring
             skinnedRenderer = model.Booth,
             guardObj = model.Guard,
             guards = model.Guards,
-            orderObj = order.Root,
-            orderTxt = order.Count,
-            timerObj = countdown.Root,
-            fillImage = countdown.Gauge,
-            timerTxt = countdown.Time,
             fx = Hidden(root, StandEffects.Stardust(), new Vector3(0, 1.8f, 0.2f)),
             fx_love = Hidden(model.Star, StandEffects.Hearts(), new Vector3(0, 1.9f, 0.2f)),
             customerPos = model.CustomerPos,
             customerLinePos = model.CustomerLine,
-        });
+        }));
+    }
+
+    // A stand is solid, and the avatar serves it from a margin all round.
+    private static void Bounds(SceneObject root, string tag, Vector2 size, Vector3 centre)
+    {
+        Colliders.Solid(root, size, centre);
+        Colliders.Trigger(root, tag, centre, size + new Vector2(TriggerMargin));
+    }
+
+    // Both stands show their order and their countdown in the same place over them.
+    private static T WithDisplays<T>(SceneObject root, T stand) where T : EventStand
+    {
+        var order = StandDisplays.Order(root, DisplayOffset);
+        var countdown = StandDisplays.Countdown(root, DisplayOffset);
+        stand.orderObj = order.Root;
+        stand.orderTxt = order.Count;
+        stand.timerObj = countdown.Root;
+        stand.fillImage = countdown.Gauge;
+        stand.timerTxt = countdown.Time;
+        return stand;
     }
 
     private static void Figure(SceneObject place, SceneObject figure)

@@ -92,7 +92,7 @@ public partial class Customer
             myChar?.SetAnimationSpeed(1);
             Owner.Rotation = spot.Rotation;
             StopMove(wasFast: true);
-            FocusOnFirstRun(Stage?.myStage.isSaleEventFirst == true);
+            FocusOnFirstRun(Stage?.myStage.isSaleEventFirst == true && GameInfo.StageNumber == FocusStore);
             if (idx == 0)
                 mySeqList.Add(Tween.After(MoneyEffectDelay, () => SaleStand?.Start_FxMoney(), Owner));
             Run(SaleOrderIE(ObjectType.SaleEvent));
@@ -117,10 +117,10 @@ public partial class Customer
         }
     }
 
-    // The first customer of a store's first event is shown to the player for a moment.
+    // The first customer of a store's first event is shown to the player for a moment; the sale's only in the first store.
     private void FocusOnFirstRun(bool firstRun)
     {
-        if (firstRun && idx == 0 && GameInfo.StageNumber == FocusStore)
+        if (firstRun && idx == 0)
             FollowCamera.Instance?.CameraMoveTarget(Owner, FirstRunFocusSeconds, 0);
     }
 

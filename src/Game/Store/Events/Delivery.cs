@@ -7,11 +7,10 @@ namespace SunnyPlatter.Game.Store.Events;
 /// The delivery rider: walks past the queue to the delivery point and waits there against the clock for the avatar to
 /// fill its box. Filled in time, it rides off pleased; otherwise the food it got is thrown away and it leaves fuming.
 /// </summary>
-public sealed class Delivery : Customer
+public sealed class Delivery : SpecialOrderCustomer
 {
     private const float TurnSeconds = 0.2f;
     private const float OrderOpenDelay = 0.3f;
-    private const float LeaveDelay = 1;
     private const float DoneLeaveDelay = 2;
     private const float ArrivalFocusSeconds = 1;
 
@@ -70,24 +69,7 @@ public sealed class Delivery : Customer
         }
     }
 
-    protected override void AbandonEvent()
-    {
-        UIManager.Instance?.OffOrderPopup();
-        UIManager.Instance?.OffOrderUI(type);
-    }
-
-    protected override void TimeUp()
-    {
-        var hud = UIManager.Instance;
-        hud?.OffOrderPopup();
-        hud?.OffOrderUI(type);
-        myStack.DeleteAll();
-        PlayFx(FX.Fx_angry);
-        LeaveAfter(LeaveDelay);
-        isOut = true;
-        remainTime = -1;
-        isEvent = false;
-    }
+    protected override void DiscardOrder() => myStack.DeleteAll();
 
     protected override void AfterSpecialOrder(CustomerType kind)
     {
@@ -96,12 +78,5 @@ public sealed class Delivery : Customer
         isEat = true;
         LeaveAfter(DoneLeaveDelay);
         PlayFx(Engine.Dice.Chance(0.5f) ? FX.Fx_kiss : FX.Fx_thumbs);
-    }
-
-    private void LeaveAfter(float seconds)
-    {
-        nextTrans = Stage?.GetTransform(TransformKind.Customer_InsideOut);
-        var way = nextTrans;
-        mySeqList.Add(Tween.After(seconds, () => Move(way, fast: false), Owner));
     }
 }

@@ -8,10 +8,9 @@ namespace SunnyPlatter.Game.Store.Events;
 /// The streamer: films itself on the way in, takes a table to itself, and orders there against the clock. Filled in
 /// time, it eats half of what it ordered on camera and leaves happy; otherwise it leaves the table empty and fuming.
 /// </summary>
-public sealed class Utuber : Customer
+public sealed class Utuber : SpecialOrderCustomer
 {
     private const float SeatWalkDelay = 0.5f;
-    private const float LeaveDelay = 1;
     private const float SeatFocusSeconds = 1;
     private const int EatenTableMax = 50;
     private const float LiveHeight = 2;
@@ -96,25 +95,11 @@ public sealed class Utuber : Customer
         mySeqList.Add(Tween.After(SeatWalkDelay, () => Move(seat, fast: false), Owner));
     }
 
-    protected override void AbandonEvent()
+    protected override void DiscardOrder()
     {
-        UIManager.Instance?.OffOrderPopup();
-        UIManager.Instance?.OffOrderUI(type);
-    }
-
-    protected override void TimeUp()
-    {
-        var hud = UIManager.Instance;
-        hud?.OffOrderPopup();
-        hud?.OffOrderUI(type);
         myChar?.SitAni(false);
         targetTable?.SetEmpty(firstInit: false);
         targetTable = null;
-        PlayFx(FX.Fx_angry);
-        LeaveAfter(LeaveDelay);
-        isOut = true;
-        remainTime = -1;
-        isEvent = false;
     }
 
     protected override void AfterSpecialOrder(CustomerType kind)
@@ -132,16 +117,5 @@ public sealed class Utuber : Customer
     {
         OffLiveUI();
         isHideLive = false;
-    }
-
-    private void LeaveAfter(float seconds)
-    {
-        nextTrans = Stage?.GetTransform(TransformKind.Customer_InsideOut);
-        var way = nextTrans;
-        mySeqList.Add(Tween.After(seconds, () =>
-        {
-            nav?.Enabled = true;
-            Move(way, fast: false);
-        }, Owner));
     }
 }

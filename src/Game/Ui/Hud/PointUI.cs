@@ -5,7 +5,7 @@ namespace SunnyPlatter.Game.Ui.Hud;
 /// <summary>The star-point gauge: the current store's icon, a fill toward the top level, the next store's icon.</summary>
 public sealed class PointUI : Component
 {
-    /// <summary>The first store's tutorial step from which the gauge stays in view.</summary>
+    /// <summary>The first store's tutorial step from which the gauge stays in view, when no tutorial says otherwise.</summary>
     public const int FirstStoreShownFromStep = 21;
 
     private const float FillDelaySeconds = 1;
@@ -80,7 +80,7 @@ public sealed class PointUI : Component
     }
 
     private static bool IsEarlyFirstStore() =>
-        GameInfo.StageNumber == 1 && GameInfo.Instance is { MyData: { } record } && record.TutorialNumber < FirstStoreShownFromStep;
+        GameInfo.StageNumber == 1 && GameInfo.Instance is { MyData: { } record } && record.TutorialNumber < (StageManager.Instance?.tutorial?.Num_adsInter ?? FirstStoreShownFromStep);
 
     private static bool TryPoints(out int points, out int top)
     {

@@ -13,6 +13,12 @@ public sealed partial class UIManager
     {
         inFlight.Clear();
         Engine.Tweens.KillAll();
+        if (StageManager.Instance?.myStage is { } store)
+        {
+            store.Reset();
+            store.Init();
+        }
+
         Init();
     }
 

@@ -22,6 +22,20 @@ public sealed partial class UIManager
         upgradeFx.Add(fx);
     }
 
+    /// <summary>A burst over a control of a popup, <paramref name="rise"/> canvas units above its middle.</summary>
+    public void CreateFx_UIUpgrade(UiRect over, float rise)
+    {
+        if (fx_upgrade is null || fx_canvas?.Find<UiRect>() is not { } layer)
+            return;
+        var pixel = over.LocalToScreen(((over.Min + over.Max) / 2) + new Vector2(0, rise));
+        if (!layer.ScreenToLocal(pixel, out var local))
+            return;
+        var fx = fx_canvas.Add(fx_upgrade());
+        if (fx.Find<UiRect>() is { } rect)
+            rect.Place(new Vector2(0.5f), rect.SizeDelta, local - ((layer.Min + layer.Max) / 2));
+        upgradeFx.Add(fx);
+    }
+
     public void DeleteFx_UIUpgrade()
     {
         for (var i = upgradeFx.Count - 1; i >= 0; i--)

@@ -4,6 +4,8 @@ public sealed partial class UIManager
 {
     private const float NoticeSeconds = 2;
 
+    private Sequence? noticeHide;
+
     public void OnGuideText(string s)
     {
         GuideTxtObj?.Active = true;
@@ -15,12 +17,13 @@ public sealed partial class UIManager
 
     public void OffGuideText() => GuideTxtObj?.Active = false;
 
-    /// <summary>A short notice that hides itself two seconds later.</summary>
+    /// <summary>A short notice that hides itself two seconds later; a newer one gets its own two seconds.</summary>
     public void OnNoticeTxt(string s)
     {
         noticeTxtObj?.Active = true;
         noticeTxtObj_txt?.Text = s;
-        zqUtil.DelayCallback(NoticeSeconds, () => noticeTxtObj?.Active = false);
+        noticeHide?.Kill();
+        noticeHide = zqUtil.DelayCallback(NoticeSeconds, () => noticeTxtObj?.Active = false);
     }
 
     public void OnTimerRoller(int seconds, int goal) => ShowTimer(TimerRoller, TimerRollerTxt, TimerRollerFill, seconds, goal);

@@ -9,14 +9,17 @@ public sealed class UiDimmer : Component
     public Ease easeIn = Ease.OutSine;
     public float durationOut = 0.35f;
     public Ease easeOut = Ease.InQuad;
+    private Motion? fade;
 
     public void FadeIn(Action? done) => FadeTo(alpha, durationIn, easeIn, done);
 
     public void FadeOut(Action? done) => FadeTo(0, durationOut, easeOut, done);
 
+    // A new fade takes over from one still running, whose end would otherwise still switch the shade off.
     private void FadeTo(float goal, float seconds, Ease ease, Action? done)
     {
-        var fade = Tween.Number(() => image.Color.A, value => image.Color = image.Color.WithAlpha(value), goal, seconds, Owner)
+        fade?.Kill();
+        fade = Tween.Number(() => image.Color.A, value => image.Color = image.Color.WithAlpha(value), goal, seconds, Owner)
             .Eased(ease)
             .Lasting();
         if (done is not null)

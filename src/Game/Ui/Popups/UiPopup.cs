@@ -2,7 +2,7 @@ namespace SunnyPlatter.Game.Ui.Popups;
 
 /// <summary>
 /// A modal popup that pops in over a dimmed screen and shrinks away when closed. Opening one that is open only hands it
-/// new arguments.
+/// new arguments; opening one that is still shrinking away pops it in again.
 /// </summary>
 public class UiPopup : Component
 {
@@ -22,7 +22,11 @@ public class UiPopup : Component
     public Action? onconfirmed;
     public bool _isopened;
     private Sequence? _seq;
+    private Motion? _fade;
     private CanvasGroup? _canvas;
+
+    // Shrinking away: open until the motion ends, but no longer shown to the player.
+    private bool _isclosing;
 
     public event Action? eventOpened;
 
@@ -35,7 +39,7 @@ public class UiPopup : Component
         try
         {
             onconfirmed = confirm;
-            if (!_isopened)
+            if (!_isopened || _isclosing)
                 PopIn();
             OnOpened(args);
         }
@@ -77,6 +81,7 @@ public class UiPopup : Component
     private void PopIn()
     {
         _isopened = true;
+        _isclosing = false;
         _seq?.Kill();
         if (dimmer is not null)
             dimmer.Owner.Active = true;
@@ -94,6 +99,7 @@ public class UiPopup : Component
 
     private void ShrinkAway(CanvasGroup canvas)
     {
+        _isclosing = true;
         _seq?.Kill();
         panel.LocalScale = Vector3.One;
         Fade(canvas, 0, FadeOutSeconds, Ease.InSine);
@@ -102,13 +108,16 @@ public class UiPopup : Component
             .Call(() => dimmer?.FadeOut(() => dimmer.Owner.Active = false))
             .At(ClosedAtSeconds, () =>
             {
-                _isopened = false;
+                _isopened = _isclosing = false;
                 canvas.Alpha = 0;
                 panel.Active = false;
             })
             .Lasting();
     }
 
-    private void Fade(CanvasGroup canvas, float goal, float seconds, Ease ease) =>
-        Tween.Number(() => canvas.Alpha, alpha => canvas.Alpha = alpha, goal, seconds, Owner).Eased(ease).Lasting();
+    private void Fade(CanvasGroup canvas, float goal, float seconds, Ease ease)
+    {
+        _fade?.Kill();
+        _fade = Tween.Number(() => canvas.Alpha, alpha => canvas.Alpha = alpha, goal, seconds, Owner).Eased(ease).Lasting();
+    }
 }

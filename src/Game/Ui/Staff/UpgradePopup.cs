@@ -72,8 +72,8 @@ public abstract class UpgradePopup : Component
     /// <summary>The burst of a purchase, over the row's money button.</summary>
     protected static void Celebrate(Button? money, float rise)
     {
-        if (money is not null)
-            UIManager.Instance?.CreateFx_UIUpgrade(money.Owner.Position + (Space.Up * rise));
+        if (money?.Owner.Find<UiRect>() is { } button)
+            UIManager.Instance?.CreateFx_UIUpgrade(button, rise);
     }
 
     protected static void Report(string eventName, int value) =>
