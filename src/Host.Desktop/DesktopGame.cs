@@ -30,6 +30,8 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly SdlAudioOutput sound;
     private readonly DrawCounter counter = new();
     private RenderTarget? screen;
+    private Action<Engine>? drawFrame;
+    private (RenderTarget Target, int Width, int Height, long SteppedOnThread) drawing;
 
     private DesktopGame(ContentPack content, DesktopGameOptions options, SdlWindow window)
     {
@@ -130,18 +132,8 @@ public sealed unsafe class DesktopGame : IDisposable
         var steppedOnThread = ThreadClock.Now();
         counter.Reset();
         var target = Screen(width, height);
-        Engine.Draw(engine =>
-        {
-            // What ran before this was the game's own drawing step: posing, particles, what follows the camera.
-            counter.AddBuild(ThreadClock.Now() - steppedOnThread);
-            target.Bind();
-            var worldPixels = engine.Display.WorldPixels(width, height);
-            if (worldPixels == (width, height))
-                world.DrawWorld(engine, width, height);
-            else
-                scaledWorld.Draw(world, engine, worldPixels, width, height);
-            painter.Paint(engine, width, height);
-        });
+        drawing = (target, width, height, steppedOnThread);
+        Engine.Draw(drawFrame ??= DrawFrame);
         pictures.Sweep();
 
         if (options.IsHidden)
@@ -158,6 +150,22 @@ public sealed unsafe class DesktopGame : IDisposable
 
         LastFrameTimes = new FrameTimes(Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped), Stopwatch.GetElapsedTime(startedOnThread, steppedOnThread + counter.BuildTicks));
         LastFrameCounts = new DrawCounts(counter.Calls, counter.Triangles);
+    }
+
+    // What the frame being drawn draws into, handed over in fields: a closure would cost an allocation every frame.
+    private void DrawFrame(Engine engine)
+    {
+        var (target, width, height, steppedOnThread) = drawing;
+
+        // What ran before this was the game's own drawing step: posing, particles, what follows the camera.
+        counter.AddBuild(ThreadClock.Now() - steppedOnThread);
+        target.Bind();
+        var worldPixels = engine.Display.WorldPixels(width, height);
+        if (worldPixels == (width, height))
+            world.DrawWorld(engine, width, height);
+        else
+            scaledWorld.Draw(world, engine, worldPixels, width, height);
+        painter.Paint(engine, width, height);
     }
 
     /// <summary>How long the last frame took to run and to draw.</summary>

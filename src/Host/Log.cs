@@ -41,6 +41,25 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Guard(Action?, string)"/> for listeners that take an argument; <paramref name="where"/> is named
+    /// only when a listener throws, so that a call that goes well costs nothing.
+    /// </summary>
+    internal static void Guard<T>(Action<T>? listeners, T argument, object where)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, where.ToString() ?? "");
+            }
+        }
+    }
+
     private static void Write(LogLevel level, string message)
     {
         var engine = Engine.Current;

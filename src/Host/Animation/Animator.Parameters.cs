@@ -2,7 +2,8 @@ namespace SunnyPlatter.Host.Animation;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<string, float> values = setup.Parameters.Values.ToDictionary(parameter => parameter.Name, parameter => parameter.Default);
+    // By the setup's slots; see ResetParameters.
+    private float[] values = [.. setup.ParametersInOrder.Select(parameter => parameter.Default)];
     private Func<string, float>? floatReader;
 
     public bool HasParameter(string name) => Setup.Parameters.ContainsKey(name);
@@ -26,16 +27,16 @@ public sealed partial class Animator
 
     private float Read(string name)
     {
-        if (values.TryGetValue(name, out var value))
-            return value;
+        if (Setup.SlotOf(name) is var slot and >= 0 && slot < values.Length)
+            return values[slot];
         Missing(name);
         return 0;
     }
 
     private void Write(string name, float value)
     {
-        if (values.ContainsKey(name))
-            values[name] = value;
+        if (Setup.SlotOf(name) is var slot and >= 0 && slot < values.Length)
+            values[slot] = value;
         else
             Missing(name);
     }
@@ -44,10 +45,12 @@ public sealed partial class Animator
 
     private void ResetParameters()
     {
-        values.Clear();
-        foreach (var parameter in Setup.Parameters.Values)
-            values[parameter.Name] = parameter.Default;
+        var parameters = Setup.ParametersInOrder;
+        if (values.Length != parameters.Count)
+            values = new float[parameters.Count];
+        for (var i = 0; i < parameters.Count; i++)
+            values[i] = parameters[i].Default;
     }
 
-    private Func<string, float> Floats => floatReader ??= name => values.GetValueOrDefault(name);
+    private Func<string, float> Floats => floatReader ??= name => Setup.SlotOf(name) is var slot and >= 0 && slot < values.Length ? values[slot] : 0;
 }

@@ -88,7 +88,7 @@ public sealed partial class Animator
             var fromAny = transition.From is null;
             if ((fromAny && anyStateDecided) || (!fromAny && transition.From != current.State.Name))
                 continue;
-            if ((transition.ExitTime is { } exit && current.NormalizedTime < exit) || !Holds(transition))
+            if ((transition.ExitTime is { } exit && current.NormalizedTime < exit) || !Holds(transition, Setup.ConditionSlots(t)))
                 continue;
 
             if (fromAny && transition.To == current.State.Name && !transition.Restarts)
@@ -98,11 +98,11 @@ public sealed partial class Animator
             }
 
             // A trigger is spent by the transition that it lets through, and by no other.
-            for (var c = 0; c < transition.Conditions.Count; c++)
+            var slots = Setup.ConditionSlots(t);
+            for (var c = 0; c < slots.Length; c++)
             {
-                var condition = transition.Conditions[c];
-                if (Setup.Parameters[condition.Parameter].Kind == ParameterKind.Trigger)
-                    values[condition.Parameter] = 0;
+                if (Setup.ParametersInOrder[slots[c]].Kind == ParameterKind.Trigger)
+                    values[slots[c]] = 0;
             }
 
             Enter(transition.To, transition.FadeSeconds, 0);
@@ -110,12 +110,11 @@ public sealed partial class Animator
         }
     }
 
-    private bool Holds(Transition transition)
+    private bool Holds(Transition transition, int[] slots)
     {
-        for (var c = 0; c < transition.Conditions.Count; c++)
+        for (var c = 0; c < slots.Length; c++)
         {
-            var condition = transition.Conditions[c];
-            if (!condition.Holds(values[condition.Parameter]))
+            if (!transition.Conditions[c].Holds(values[slots[c]]))
                 return false;
         }
 

@@ -60,15 +60,24 @@ public sealed partial class Animator(AnimatorSetup setup) : Component, IPlayback
         PosedBlendWeight = pose.BlendWeight;
     }
 
+    // Events fire for every walking figure at every step: nothing here may allocate unless a handler throws.
     private void Fire(ClipEvent clipEvent)
     {
-        foreach (var component in Owner.Components)
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IClipEventHandler handler && component.IsRunning)
-                Log.Guard(() => handler.OnClipEvent(clipEvent), ToString());
+            if (components[i] is not IClipEventHandler handler || !components[i].IsRunning)
+                continue;
+            try
+            {
+                handler.OnClipEvent(clipEvent);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, ToString());
+            }
         }
 
-        var listeners = EventFired;
-        Log.Guard(listeners is null ? null : () => listeners(clipEvent), ToString());
+        Log.Guard(EventFired, clipEvent, this);
     }
 }

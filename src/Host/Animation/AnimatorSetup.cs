@@ -10,6 +10,12 @@ public sealed class AnimatorSetup(string name)
     private readonly Dictionary<string, AnimatorState> states = [];
     private readonly List<Transition> transitions = [];
 
+    // Where each parameter's value lies in an animator's array of values, and, for each transition, where the values
+    // its conditions test lie: found once here, so that animators never look a name up as they play.
+    private readonly Dictionary<string, int> slots = [];
+    private readonly List<Parameter> inOrder = [];
+    private readonly List<int[]> conditionSlots = [];
+
     public string Name { get; } = name;
 
     public IReadOnlyDictionary<string, Parameter> Parameters => parameters;
@@ -58,13 +64,26 @@ public sealed class AnimatorSetup(string name)
             throw new ArgumentException($"{Name} has no parameter \"{stray.Parameter}\".", nameof(transition));
 
         var anyCount = transitions.Count(existing => existing.From is null);
-        transitions.Insert(transition.From is null ? anyCount : transitions.Count, transition);
+        var place = transition.From is null ? anyCount : transitions.Count;
+        transitions.Insert(place, transition);
+        conditionSlots.Insert(place, [.. transition.Conditions.Select(condition => slots[condition.Parameter])]);
         return this;
     }
+
+    /// <summary>The parameters in the order of their slots.</summary>
+    internal IReadOnlyList<Parameter> ParametersInOrder => inOrder;
+
+    /// <summary>The slot of a parameter's value, or -1 when there is no such parameter.</summary>
+    internal int SlotOf(string parameter) => slots.GetValueOrDefault(parameter, -1);
+
+    /// <summary>The slots of the values tested by the conditions of the transition at that place.</summary>
+    internal int[] ConditionSlots(int transition) => conditionSlots[transition];
 
     private AnimatorSetup Add(Parameter parameter)
     {
         parameters.Add(parameter.Name, parameter);
+        slots.Add(parameter.Name, inOrder.Count);
+        inOrder.Add(parameter);
         return this;
     }
 }

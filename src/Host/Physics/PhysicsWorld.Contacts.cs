@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld
     private readonly List<(ContactPair Pair, ContactKind Kind)> news = new(UsualContacts);
     private readonly List<ContactPair> entered = new(UsualContacts);
     private readonly List<ContactPair> stayed = new(UsualContacts);
+    private SweepEntry[] sweepEntries = [];
 
     /// <summary>The contacts found by the last pass that still stand.</summary>
     public int ContactCount => contacts.Count;
@@ -53,18 +54,25 @@ public sealed partial class PhysicsWorld
     private void FindContacts()
     {
         SortByLeftEdge();
-        for (var i = 0; i < colliders.Count; i++)
+        var sweep = Sweep();
+        for (var i = 0; i < sweep.Length; i++)
         {
-            var a = colliders[i];
-            var (aMin, aMax) = a.Bounds;
-            for (var j = i + 1; j < colliders.Count && colliders[j].Bounds.Min.X < aMax.X; j++)
+            var a = sweep[i];
+            for (var j = i + 1; j < sweep.Length && sweep[j].Min.X < a.Max.X; j++)
             {
-                var b = colliders[j];
-                var (bMin, bMax) = b.Bounds;
-                if (bMin.Y >= aMax.Y || bMax.Y <= aMin.Y || !(a.IsTrigger || b.IsTrigger))
+                var b = sweep[j];
+                if (b.Min.Y >= a.Max.Y || b.Max.Y <= a.Min.Y || !(a.IsTrigger || b.IsTrigger))
                     continue;
-                if (Layers.Meet(a.Layer, b.Layer) && a.Shape.Overlaps(b.Shape) && !AreKin(a.Owner, b.Owner))
-                    found.Add(new ContactPair(a, b));
+                var (first, second) = (colliders[i], colliders[j]);
+                if (!Layers.Meet(first.Layer, second.Layer))
+                    continue;
+
+                // Asking for a shape brings it up to date, which may move its bounds: the pairs after see them so.
+                var touching = first.Shape.Overlaps(second.Shape);
+                sweep[i] = a with { Min = first.Bounds.Min, Max = first.Bounds.Max };
+                sweep[j] = b with { Min = second.Bounds.Min, Max = second.Bounds.Max };
+                if (touching && !AreKin(first.Owner, second.Owner))
+                    found.Add(new ContactPair(first, second));
             }
         }
 
@@ -72,6 +80,21 @@ public sealed partial class PhysicsWorld
         Compare();
         (contacts, found) = (found, contacts);
         found.Clear();
+    }
+
+    // The bounds side by side in the sorted order: the pass reads them for every pair that might touch, and walking
+    // them packed together is much quicker than going to each collider for them.
+    private Span<SweepEntry> Sweep()
+    {
+        if (sweepEntries.Length < colliders.Count)
+            sweepEntries = new SweepEntry[Math.Max(colliders.Count, sweepEntries.Length * 2)];
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var (min, max) = colliders[i].Bounds;
+            sweepEntries[i] = new SweepEntry(min, max, colliders[i].IsTrigger);
+        }
+
+        return sweepEntries.AsSpan(0, colliders.Count);
     }
 
     private void SortByLeftEdge()
@@ -157,4 +180,6 @@ public sealed partial class PhysicsWorld
             }
         }
     }
+
+    private readonly record struct SweepEntry(Vector2 Min, Vector2 Max, bool IsTrigger);
 }

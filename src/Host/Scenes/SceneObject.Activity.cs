@@ -37,9 +37,18 @@ public sealed partial class SceneObject
 
     internal void Bury()
     {
-        foreach (var component in Tree().SelectMany(node => node.components).ToList())
+        var doomed = new List<Component>();
+        CollectComponents(doomed);
+        foreach (var component in doomed)
             component.Bury();
         Detach();
+    }
+
+    private void CollectComponents(List<Component> into)
+    {
+        into.AddRange(components);
+        foreach (var child in children)
+            child.CollectComponents(into);
     }
 
     internal void RefreshActivity()

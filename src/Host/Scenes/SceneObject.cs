@@ -90,7 +90,18 @@ public sealed partial class SceneObject(string name)
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>This object and all below it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        // One stack for the whole walk, where nested iterators would cost a few objects at every node.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--)
+                pending.Push(node.children[i]);
+        }
+    }
 
     public override string ToString() => Path;
 

@@ -46,9 +46,10 @@ public sealed class LayoutGroup : Component
         var vertical = Axis == LayoutAxis.Vertical;
         rows.Clear();
         var total = 0f;
-        foreach (var child in Owner.Children)
+        var children = Owner.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.IsActiveInScene && child.Find<UiRect>() is { } rect)
+            if (children[i] is { IsActiveInScene: true } child && child.Find<UiRect>() is { } rect)
             {
                 rows.Add(rect);
                 total += vertical ? rect.SizeDelta.Y : rect.SizeDelta.X;

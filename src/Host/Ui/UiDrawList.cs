@@ -22,8 +22,8 @@ public readonly record struct PixelClip(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 }
 
-/// <summary>A text to draw, with its sizes in pixels; the painter fits and wraps it.</summary>
-public sealed record UiText(
+/// <summary>A text to draw, with its sizes in pixels; the painter fits and wraps it. A value, as every label makes one every frame.</summary>
+public readonly record struct UiText(
     IReadOnlyList<TextSpan> Spans,
     float FontPixels,
     float MinFontPixels,

@@ -129,6 +129,29 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_handler_that_throws_is_logged_by_the_animator_s_path_and_robs_no_one_else_of_the_event()
+    {
+        using var test = new TestEngine();
+        var loop = new Clip("tick", 1, loops: true, [], [new ClipEvent(0.5f, "Tick")]);
+        var model = test.Add("Model");
+        model.Attach(new Thrower());
+        var handler = model.Attach(new Listener());
+        var animator = model.Attach(new Animator(new AnimatorSetup("ticking").State("Tick", loop)));
+        var heard = new List<string>();
+        animator.EventFired += _ => throw new InvalidOperationException("a listener fails");
+        animator.EventFired += clipEvent => heard.Add(clipEvent.Name);
+
+        test.Seconds(0.6f);
+
+        Assert.Equal(["Tick"], handler.Heard);
+        Assert.Equal(["Tick"], heard);
+        Assert.Collection(test.Errors,
+            error => Assert.StartsWith("Model (Animator): System.InvalidOperationException: a handler fails", error, StringComparison.Ordinal),
+            error => Assert.StartsWith("Model (Animator): System.InvalidOperationException: a listener fails", error, StringComparison.Ordinal));
+        test.Errors.Clear();
+    }
+
+    [Fact]
     public void A_handler_may_change_the_state_from_inside_an_event()
     {
         using var test = new TestEngine();
@@ -170,6 +193,11 @@ public sealed class AnimatorTests
         var model = test.Add("Model");
         var arm = model.Add("Body").Add("Arm");
         return (model.Attach(new Animator(Setup)), arm);
+    }
+
+    private sealed class Thrower : Component, IClipEventHandler
+    {
+        public void OnClipEvent(ClipEvent clipEvent) => throw new InvalidOperationException("a handler fails");
     }
 
     private sealed class Listener : Component, IClipEventHandler

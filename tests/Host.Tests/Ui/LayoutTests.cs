@@ -73,7 +73,7 @@ public sealed class LayoutTests
         var box = UiFixture.Element(ui.Canvas.Owner, "Caption", new Vector2(0.5f), new Vector2(200, 60), image: false);
         box.Owner.Attach(new Label { Text = "A caption far too long for its box", FontSize = size, MinFontSize = least });
 
-        var text = Assert.Single(ui.Engine.Ui.Paint()).Text!;
+        var text = Assert.Single(ui.Engine.Ui.Paint()).Text!.Value;
 
         Assert.Equal(size * ui.Engine.Ui.Scale, text.FontPixels, 0.01f);
         Assert.Equal(leastPixels, text.MinFontPixels, 0.01f);

@@ -18,8 +18,10 @@ public sealed class WheelSpin(IReadOnlyList<SceneObject> wheels) : Component
         {
             turned += float.RadiansToDegrees(Vector3.Dot(now - before, Owner.Forward) / CarModel.WheelRadius);
             turned = MathF.IEEERemainder(turned, 360);
-            foreach (var wheel in wheels)
-                wheel.LocalRotation = Space.Euler(turned, 0, 0);
+            // Walked by index: an enumerator of the list would cost an allocation every frame.
+            var rotation = Space.Euler(turned, 0, 0);
+            for (var i = 0; i < wheels.Count; i++)
+                wheels[i].LocalRotation = rotation;
         }
 
         last = now;

@@ -14,6 +14,9 @@ public sealed class OrderUI : Component
     public int totalCount;
     public bool isTimer;
 
+    private int shownSeconds;
+    private Label? shownOn;
+
     public void OpenPopup(ISpecialOrderCustomer c, int count, int total)
     {
         myCustomer = c;
@@ -25,7 +28,14 @@ public sealed class OrderUI : Component
         isTimer = true;
     }
 
-    public void UpdateTimer(int seconds) => OrderTimer?.Text = UIManager.SetTimer(seconds);
+    public void UpdateTimer(int seconds)
+    {
+        // Asked every frame, changed once a second: the text is built only when it changes.
+        if (OrderTimer is not { } timer || (seconds == shownSeconds && timer == shownOn))
+            return;
+        (shownSeconds, shownOn) = (seconds, timer);
+        timer.Text = UIManager.SetTimer(seconds);
+    }
 
     public void UpdateOrder(int count) =>
         orderTxt?.Text = count.ToString(CultureInfo.InvariantCulture) + "/" + totalCount.ToString(CultureInfo.InvariantCulture);
