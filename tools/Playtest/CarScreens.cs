@@ -45,6 +45,14 @@ internal static class CarScreens
 
     private static bool IsBusServed(PlaySession session)
     {
+        // The cars ahead of the bus empty the sill; the packer's boxes come again as they would in a staffed store.
+        var window = StageManager.Instance!.driveThr!;
+        if (window.myStack.Count == 0)
+        {
+            for (var i = 0; i < Boxes; i++)
+                window.myStack.StackPacks();
+        }
+
         var served = Bus is { } bus && bus.targetTrans == StageManager.Instance!.GetTransform(TransformKind.Car_Order) && bus.myStack.Count > 0
             && bus.myStack.Count < bus.myStack.stackMax;
         if (served)

@@ -78,6 +78,17 @@ public sealed class SignTests
     }
 
     [Fact]
+    public void A_sign_paid_up_before_a_restart_builds_when_stood_on_with_no_money_left()
+    {
+        using var game = StoreGame.InStore(step: 3, money: 0);
+        var sign = StoreGame.Stage.OpenBuildSign(ObjectType.Table1, arrow: false, camera: false)!;
+        sign.total = 0;
+        game.StandOn(sign.Owner);
+        game.Until("the table is built", () => StoreGame.Stage.GetTable(1)!.Owner.IsActiveInScene);
+        Assert.Equal(0, GameInfo.Money);
+    }
+
+    [Fact]
     public void A_sign_that_costs_nothing_shows_a_full_gauge()
     {
         using var game = StoreGame.InStore(step: 3);

@@ -22,9 +22,10 @@ public sealed partial class Player
     {
         sign.Owner.TweenScale(SignGrown, SignGrowSeconds).Eased(Ease.OutBack);
         isCoroutineIng = true;
-        while (isCoroutineIng && myBuildSign == sign && !sign.isBuild && GameInfo.Money != 0)
+        // A sign paid up before a restart builds even on an empty purse.
+        while (isCoroutineIng && myBuildSign == sign && !sign.isBuild && (GameInfo.Money != 0 || IsPaidUp(sign)))
         {
-            if (sign.type == SignType.Build && sign.total <= 0)
+            if (IsPaidUp(sign))
             {
                 sign.AfterBuildAnimation();
                 break;
@@ -46,6 +47,8 @@ public sealed partial class Player
 
         sign.isBuild = false;
     }
+
+    private static bool IsPaidUp(BuildSign sign) => sign.type == SignType.Build && sign.total <= 0;
 
     private IEnumerable<Wait> MoveMoneyFromPlayer(SceneObject target) =>
         StageManager.Instance?.myStage.OP_Money is { } template ? MoveFromPlayer(target, template, keepRotation: false) : [];
