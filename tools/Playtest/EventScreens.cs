@@ -19,7 +19,7 @@ internal static class EventScreens
         new("call", "a caller holds up the queue", session => IsOpen(session, CustomerType.Call, nearAvatar: true), Act: session => Ask(session, CustomerType.Call), WalkInSeconds, 1.6f),
         new("call-settled", "the call is settled", session => Find(CustomerType.Call) is { isEvent: false }, Act: null, 8, 0.4f),
         new("vip", "a guest with shopping bags waits at the counter", IsVipWaiting, Act: AskVip, WalkInSeconds, 0.5f),
-        new("vip-eats", "the guest with shopping bags eats", session => IsEatingNow(session, Find(CustomerType.Vip)), Act: ServeAtTheTill, WalkInSeconds, 1),
+        new("vip-eats", "the guest with shopping bags eats", session => KeepCounterStocked() && IsEatingNow(session, Find(CustomerType.Vip)), Act: ServeAtTheTill, WalkInSeconds, 1),
         new("streamer", "a streamer's order is being filled", session => IsOpen(session, CustomerType.Utuber, nearAvatar: true), Act: session => Ask(session, CustomerType.Utuber), WalkInSeconds, 0.5f),
         new("streamer-full", "the streamer's order is full", session => IsFull(CustomerType.Utuber), Act: null, 10, 0.6f),
         new("streamer-eats", "the streamer eats on camera", session => Find(CustomerType.Utuber)?.myChar?.isEat == true, Act: session => Take(CustomerType.Utuber), 10, 2.2f),
@@ -92,6 +92,19 @@ internal static class EventScreens
         for (var i = counter.myStack.Count; i < CounterDishes; i++)
             counter.myStack.StackFood();
         Player.Instance.Owner.Position = counter.Owner.Position + new Vector3(-2.5f, 0, -2.5f);
+    }
+
+    // The guests ahead of the VIP empty the counter; its grill keeps it filled, as it would in a staffed store.
+    private static bool KeepCounterStocked()
+    {
+        var counter = StageManager.Instance!.counter!;
+        if (counter.myStack.Count == 0)
+        {
+            for (var i = 0; i < CounterDishes; i++)
+                counter.myStack.StackFood();
+        }
+
+        return true;
     }
 
     private static bool IsVipWaiting(PlaySession session)
