@@ -35,6 +35,9 @@ public sealed class Clock(TimeProvider wallTime)
 
     public DateTime UtcNow => wallTime.GetUtcNow().UtcDateTime;
 
+    /// <summary>The zone <see cref="LocalNow"/> is told in, for reading back a local time written earlier.</summary>
+    public TimeZoneInfo LocalTimeZone => wallTime.LocalTimeZone;
+
     internal float PhysicsStepFraction => (float)(owedToPhysics / PhysicsStepSeconds);
 
     internal void BeginFrame(float realSeconds)
