@@ -12,6 +12,9 @@ xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' \
 # The bot plays the first store through as a player would; it exits non-zero when it is stuck or an error is logged.
 dotnet run -c Release --no-build --project tools/Playtest -- play --stores 1 --seed 1
 
+# Then a new game through all five stores by way of the map, and the whole head office.
+dotnet run -c Release --no-build --project tools/Playtest -- play --stores 5 --seed 1
+
 # The real game in a window on a new data folder: walked to its first purchase by pictures, pointer and keys, closed
 # with Escape and OK, started again and seen to keep it. A failing run names the folder with its pictures.
 xvfb-run --auto-servernum --server-args='-screen 0 1280x800x24' \
