@@ -12,6 +12,9 @@ xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' \
 # The bot plays the first store through as a player would; it exits non-zero when it is stuck or an error is logged.
 dotnet run -c Release --no-build --project tools/Playtest -- play --stores 1 --seed 1
 
+# Then a new game through all five stores by way of the map, and the whole head office.
+dotnet run -c Release --no-build --project tools/Playtest -- play --stores 5 --seed 1
+
 # The bot through chaos (random input, odd frames, minimising, clock jumps, refusing services, quits and crashes): it
 # exits non-zero, naming the seed and the moment, on an error, money without cause, or anything built twice.
 dotnet run -c Release --no-build --project tools/Playtest -- chaos --seed 1 --seeds 3 --minutes 8

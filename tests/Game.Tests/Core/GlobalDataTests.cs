@@ -188,6 +188,7 @@ public sealed class GlobalDataTests : IDisposable
         Assert.Equal(900, profile.lastEarning);
 
         profile.timeLastChecked = "yesterday";
+        profile.timeLastCheckedUtc = "yesterday";
         Assert.Equal(0, profile.TimeGetDifference());
         GlobalEvent.I!.timeLastAds = "soon";
         Assert.Equal(double.PositiveInfinity, GlobalEvent.I.TimeGetDifference());

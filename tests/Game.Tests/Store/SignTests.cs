@@ -2,6 +2,7 @@ using SunnyPlatter.Host.Input;
 using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Signs;
+using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
@@ -192,6 +193,21 @@ public sealed class SignTests
         AIManager.Instance!.EmployDriveThr();
         game.Until("the grill's upgrade sign shows", () => grillSign.Owner.IsActiveInScene, seconds: 3);
         Assert.Equal(26, GameInfo.Instance!.GetTutorialNumber());
+    }
+
+    // A later store's lessons end before the step at which the first store's open its upgrade signs.
+    [Theory]
+    [InlineData(2, 18)]
+    [InlineData(5, 22)]
+    public void A_later_store_shows_the_upgrade_signs_of_every_station_that_stands(int store, int step)
+    {
+        using var game = StoreGame.InStore(step, store: store);
+        var stage = StoreGame.Stage;
+        Equipment?[] stations = [stage.counter, stage.machine1, stage.machine2, stage.packTable, stage.driveThr];
+
+        var hidden = stations.Where(station => station is not { UpgradeSign.Owner.IsActiveInScene: true }).Select(station => station?.Owner.Name);
+
+        Assert.Empty(hidden);
     }
 
     [Fact]

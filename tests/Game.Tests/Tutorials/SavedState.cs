@@ -13,7 +13,7 @@ namespace SunnyPlatter.Game.Tests.Tutorials;
 public sealed class SavedState
 {
     private static readonly string[] Kept = [".last", ".writing", ".damaged"];
-    private static readonly string[] Clocks = ["timeLastChecked", "LastExecutionTime"];
+    private static readonly string[] Clocks = ["timeLastChecked", "timeLastCheckedUtc", "LastExecutionTime"];
 
     private SavedState(SortedDictionary<string, string> entries) => Entries = entries;
 

@@ -9,6 +9,9 @@ namespace SunnyPlatter.Game.Core.Progress;
 public sealed class StageProfile
 {
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>How the universal time of the idle-earnings clock is written: to the second, marked as universal.</summary>
+    public const string UtcTimeFormat = "yyyy-MM-dd'T'HH:mm:ss'Z'";
     public const int LowestLevel = 1;
     public const int HighestLevel = 50;
 
@@ -25,8 +28,12 @@ public sealed class StageProfile
     public int equipmentsMaxPoint;
     public int employees;
     public int levelcurrent = LowestLevel;
+
+    // The idle-earnings clock is written twice. The local text is what saves of earlier versions hold and read; the
+    // universal time is what counts, so that a change to or from summer time neither adds nor takes away an hour.
     public string timeLastChecked = "";
     public int lastEarning;
+    public string timeLastCheckedUtc = "";
 
     public StageState IsState
     {
@@ -107,6 +114,7 @@ public sealed class StageProfile
         employees = Math.Max(0, saved.employees);
         levelcurrent = Math.Clamp(saved.levelcurrent, LowestLevel, HighestLevel);
         timeLastChecked = saved.timeLastChecked ?? "";
+        timeLastCheckedUtc = saved.timeLastCheckedUtc ?? "";
         lastEarning = Math.Max(0, saved.lastEarning);
         if (isState != saved.isState || equipmentsPoint != saved.equipmentsPoint || equipmentsMaxPoint != saved.equipmentsMaxPoint
             || employees != saved.employees || levelcurrent != saved.levelcurrent || lastEarning != saved.lastEarning)
@@ -126,6 +134,7 @@ public sealed class StageProfile
             levelcurrent = levelcurrent,
             timeLastChecked = timeLastChecked,
             lastEarning = lastEarning,
+            timeLastCheckedUtc = timeLastCheckedUtc,
         });
         GlobalEvent.I?.StageDataUpdated(this);
     }
@@ -140,25 +149,43 @@ public sealed class StageProfile
         equipmentsMaxPoint = 0;
         employees = 0;
         levelcurrent = LowestLevel;
-        timeLastChecked = Now();
+        StartClock();
         Log.Info($"{stageName} - RESET");
     }
 
     public void TimeSetNow()
     {
-        timeLastChecked = Now();
+        StartClock();
         Save();
     }
 
     /// <summary>Minutes since the idle-earnings clock started; none when the saved time does not read as one.</summary>
     public double TimeGetDifference() =>
-        timeLastChecked.ToDateTime(TimeFormat) is { } last ? WallClock.SinceLocal(last).TotalMinutes : 0;
+        ClockStartedUtc() is { } started ? (Engine.Current.Clock.UtcNow - started).TotalMinutes : 0;
 
     public void CheckReward() => Log.Info(string.Format(CultureInfo.InvariantCulture, "Lv.{0} - Reward {1}", _test, (int)curveRewards.At(_test)));
 
     public void CheckStack() => Log.Info(string.Format(CultureInfo.InvariantCulture, "Lv.{0} - Stack {1}", _test, (int)curveStacks.At(_test)));
 
-    private static string Now() => Engine.Current.Clock.LocalNow.ToString(TimeFormat, CultureInfo.InvariantCulture);
+    private void StartClock()
+    {
+        var clock = Engine.Current.Clock;
+        var now = clock.UtcNow;
+        timeLastCheckedUtc = now.ToString(UtcTimeFormat, CultureInfo.InvariantCulture);
+        timeLastChecked = TimeZoneInfo.ConvertTimeFromUtc(now, clock.LocalZone).ToString(TimeFormat, CultureInfo.InvariantCulture);
+    }
+
+    // A save without the universal time holds only the local text: it is read in the zone the clock is told in, with
+    // the offset that held at that moment. An hour told twice when the clocks go back is taken as the later one.
+    private DateTime? ClockStartedUtc()
+    {
+        if (DateTime.TryParseExact(timeLastCheckedUtc, UtcTimeFormat, CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var utc))
+            return utc;
+        if (timeLastChecked.ToDateTime(TimeFormat) is not { } local)
+            return null;
+        return local - Engine.Current.Clock.LocalZone.GetUtcOffset(local);
+    }
 
 }
 
@@ -173,4 +200,5 @@ public sealed class StageProfileWrapper
     public int levelcurrent = StageProfile.LowestLevel;
     public string? timeLastChecked = "";
     public int lastEarning;
+    public string? timeLastCheckedUtc = "";
 }

@@ -9,7 +9,9 @@ namespace SunnyPlatter.Game.Store.Signs;
 /// </summary>
 public sealed class UnlockObject : Component
 {
+    private const int FirstStore = 1;
     private const int OpenUpgradeStep = 26;
+    private const int LaterStoreCounterStep = 7;
     private const int TopLevel = 3;
     private const int PackingTopLevel = 2;
     private const float UnlockSignDelay = 1;
@@ -38,7 +40,7 @@ public sealed class UnlockObject : Component
         switch (Type)
         {
             case ObjectType.Counter when step >= (tutorial?.Num_employCounter ?? 0):
-                MyObject.UpgradeSignActive(level <= TopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSignActive(level <= TopLevel && UpgradesShown(step));
                 MyObject.UpgradeSign_Init();
                 MyObject.Init();
                 break;
@@ -56,12 +58,12 @@ public sealed class UnlockObject : Component
                 break;
             case ObjectType.PackingTable:
                 Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.PackingTable);
-                MyObject.UpgradeSignActive(level <= PackingTopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSignActive(level <= PackingTopLevel && UpgradesShown(step));
                 MyObject.UpgradeSign_Init();
                 MyObject.Init();
                 break;
             case ObjectType.Machine1 or ObjectType.Machine2:
-                MyObject.UpgradeSignActive(level <= TopLevel && step >= OpenUpgradeStep);
+                MyObject.UpgradeSignActive(level <= TopLevel && UpgradesShown(step));
                 MyObject.UpgradeSign_Init();
                 MyObject.Init();
                 break;
@@ -76,6 +78,12 @@ public sealed class UnlockObject : Component
         checkCollider?.Enabled = true;
         Tween.After(UnlockSignDelay, () => myBuildSign?.isBuild = false, Owner);
     }
+
+    // The first store's lessons open the upgrade signs together at one step. A later store's lessons end before that
+    // step: there a station's sign shows as soon as it stands, the counter's from the step that first offers its cashier.
+    private bool UpgradesShown(int step) => GameInfo.StageNumber == FirstStore
+        ? step >= OpenUpgradeStep
+        : Type != ObjectType.Counter || step >= LaterStoreCounterStep;
 
     // A stand the tutorial is waiting on opens its event as soon as it is built.
     private static bool IsFirstRun(ObjectType stand) => StageManager.Instance?.myStage is { } store
