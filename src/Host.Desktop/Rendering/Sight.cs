@@ -31,6 +31,16 @@ internal readonly struct Sight
         return (Holds(view, centre, extent, depthToo: false), renderer.CastsShadow && Holds(sun, centre, extent, depthToo: true));
     }
 
+    /// <summary>The same for a box that stands in the world as it is, between <paramref name="min"/> and <paramref name="max"/>.</summary>
+    public (bool Seen, bool Shadowed) Test(Vector3 min, Vector3 max, bool castsShadow)
+    {
+        if (!IsCulling)
+            return (true, castsShadow);
+
+        var (centre, extent) = ((min + max) / 2, (max - min) / 2);
+        return (Holds(view, centre, extent, depthToo: false), castsShadow && Holds(sun, centre, extent, depthToo: true));
+    }
+
     private static (Vector3 Centre, Vector3 Extent) WorldBox(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh;
