@@ -103,15 +103,11 @@ internal sealed class DrawList : IDisposable
                 groups.Add(group);
             }
 
-            if (!renderer.CastsShadow)
-            {
-                if (seen)
-                    group.Plain.Add(instance);
-            }
+            // What the sun cannot take, or would not show the shadow of, is drawn in the view alone.
+            if (!shadowed)
+                group.Plain.Add(instance);
             else
-            {
                 (seen ? group.Casting : group.ShadowOnly).Add(instance);
-            }
         }
     }
 

@@ -179,6 +179,7 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
             normalPlaces[bone] = Matrix4x4.Invert(places[bone], out var inverse) ? Matrix4x4.Transpose(inverse) : places[bone];
         }
 
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var material in member.Materials)
         {
             var first = vertices.Count;
@@ -195,11 +196,13 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
                     Bone = 0,
                     Dye = 0,
                 });
+                (low, high) = (Vector3.Min(low, vertices[^1].Position), Vector3.Max(high, vertices[^1].Position));
             }
 
+            var casts = member.CastsShadow && !Sight.LiesFlat(low, high);
             var indices = mesh.Indices.Span;
             for (var i = 0; i < indices.Length; i += 3)
-                triangles.Add((first + indices[i], first + indices[i + 1], first + indices[i + 2], member.CastsShadow));
+                triangles.Add((first + indices[i], first + indices[i + 1], first + indices[i + 2], casts));
         }
     }
 
