@@ -106,8 +106,6 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
         foreach (var member in members)
             Bake(member);
 
-        foreach (var list in trianglesBySquare.Values)
-            list.Clear();
         for (var t = 0; t < triangles.Count; t++)
         {
             var (a, b, c) = Corners(triangles[t]);
@@ -125,6 +123,14 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
             if (list.Count > 0)
                 squares.Add(BakeSquare(list));
         }
+
+        // The graphics card holds the squares now; a street's worth of corners need not wait here for the next bake.
+        vertices.Clear();
+        vertices.TrimExcess();
+        triangles.Clear();
+        triangles.TrimExcess();
+        trianglesBySquare.Clear();
+        localIndex = [];
     }
 
     private (Vector3 A, Vector3 B, Vector3 C) Corners((int A, int B, int C, bool Casts) triangle) =>
