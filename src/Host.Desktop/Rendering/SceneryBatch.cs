@@ -17,7 +17,7 @@ namespace SunnyPlatter.Host.Desktop.Rendering;
 internal sealed class SceneryBatch(GL gl) : IDisposable
 {
     // Big enough that a view holds few squares, small enough that the street beyond it is left out.
-    private const float SquareUnits = 16;
+    private const float SquareUnits = 32;
 
     // A camera that turns is drawn whole until it has held its new direction this long.
     private const int SettledFramesBeforeRebaking = 30;
