@@ -49,6 +49,34 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Merged_scenery_looks_as_it_does_drawn_piece_by_piece()
+    {
+        Screenshot Shot(bool allStill)
+        {
+            using var game = new HiddenGame(TestScene.Content(() => TestScene.Build(allStill)));
+            return game.Frames(3);
+        }
+
+        var (merged, apart) = (Shot(allStill: true), Shot(allStill: false));
+        Save(merged, "merged.png");
+
+        // Baked corners may land a rounding apart from placed ones, which can move an edge by a pixel.
+        const float Difference = 0.06f;
+        var differing = 0;
+        for (var y = 0; y < merged.Height; y++)
+        {
+            for (var x = 0; x < merged.Width; x++)
+            {
+                var (a, b) = (merged[x, y], apart[x, y]);
+                if (MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) > Difference)
+                    differing++;
+            }
+        }
+
+        Assert.True(differing < merged.Width * merged.Height / 500, $"{differing} pixels differ.");
+    }
+
+    [Fact]
     public void A_model_picture_is_framed_on_a_clear_ground()
     {
         using var game = new HiddenGame(TestScene.Content());

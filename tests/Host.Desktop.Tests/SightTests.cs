@@ -26,6 +26,17 @@ public sealed class SightTests
         Assert.Equal((seen, shadowed), Sight.Of(ViewProjection, SunViewProjection).Test(renderer));
     }
 
+    [Theory]
+    [InlineData(0.02f, false)]
+    [InlineData(0.8f, true)]
+    public void A_mat_on_the_floor_throws_no_shadow_but_a_shelf_above_it_does(float height, bool shadowed)
+    {
+        var thing = new SceneObject("Thing") { LocalPosition = new Vector3(0, height, 0) };
+        var renderer = thing.Attach(new MeshRenderer(TestMeshes.Box(new Vector3(1, 0.02f, 1), Color.White)));
+
+        Assert.Equal((true, shadowed), Sight.Of(ViewProjection, SunViewProjection).Test(renderer));
+    }
+
     [Fact]
     public void A_list_without_a_sight_keeps_everything()
     {

@@ -20,18 +20,29 @@ internal static class TestScene
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { [Name] = build ?? Build },
     };
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build() => Build(still: null);
+
+    /// <summary>The scene, with every box that stands still marked as scenery when <paramref name="allStill"/>, and none otherwise.</summary>
+    public static IEnumerable<SceneObject> Build(bool allStill) => Build(still: allStill);
+
+    // Null leaves the ground and the wall as scenery and the rest not.
+    private static IEnumerable<SceneObject> Build(bool? still)
     {
         yield return Camera(Vector3.Zero, size: 5);
 
         var store = new SceneObject("Store") { LocalRotation = Space.Yaw(45) };
-        Place(store, "Ground", TestMeshes.Ground(30, Grass), new Vector3(0, -0.01f, 0), scenery: true);
-        Place(store, "Red", TestMeshes.Box(new Vector3(1.5f), Tomato, gloss: 160), Vector3.Transform(RedBoxAt, Quaternion.Conjugate(Space.Yaw(45))));
+        Place(store, "Ground", TestMeshes.Ground(30, Grass), new Vector3(0, -0.01f, 0), scenery: still ?? true);
+        Place(store, "Red", TestMeshes.Box(new Vector3(1.5f), Tomato, gloss: 160), Vector3.Transform(RedBoxAt, Quaternion.Conjugate(Space.Yaw(45))),
+            scenery: still ?? false);
         var shared = TestMeshes.Box(new Vector3(0.8f, 2.4f, 0.8f), Teal, gloss: 60);
         for (var i = 0; i < 3; i++)
-            Place(store, $"Post {i}", shared, new Vector3(1.5f + (i * 1.2f), 1.2f, -1));
-        Place(store, "Lamp", TestMeshes.Box(new Vector3(0.6f), Sun, glow: 255), new Vector3(0, 0.3f, 2.5f));
-        Place(store, "Wall", TestMeshes.Box(new Vector3(6, 1.2f, 0.3f), Sky), new Vector3(0, 0.6f, 3.5f), scenery: true);
+            Place(store, $"Post {i}", shared, new Vector3(1.5f + (i * 1.2f), 1.2f, -1), scenery: still ?? false);
+        Place(store, "Lamp", TestMeshes.Box(new Vector3(0.6f), Sun, glow: 255), new Vector3(0, 0.3f, 2.5f), scenery: still ?? false);
+        Place(store, "Wall", TestMeshes.Box(new Vector3(6, 1.2f, 0.3f), Sky), new Vector3(0, 0.6f, 3.5f), scenery: still ?? true);
+
+        // Out of sight toward the sun, and tall: only its shadow falls into the view.
+        if (still is { } isStill)
+            Place(store, "Tower", TestMeshes.Box(new Vector3(1, 12, 1), Sky), new Vector3(-9, 6, 2), scenery: isStill);
         yield return store;
     }
 

@@ -5,43 +5,57 @@ namespace SunnyPlatter.Content.Models;
 /// <summary>
 /// Short ways to add the kit's shapes where a model's parts are easiest to think of: a box by its centre, a
 /// cylinder or a pill by the middle of its foot, a ball by its centre. Turns are pitch, yaw and roll in degrees.
+/// Round things are cut as finely as their size needs (<see cref="Detail"/>) unless a count is given.
 /// </summary>
 public static class Sketch
 {
     public static MeshBuilder Box(this MeshBuilder builder, Vector3 centre, Vector3 size, float radius, Paint paint, float yaw = 0) =>
-        builder.Add(Shapes.Box(size, radius), paint, Place.At(centre, new Vector3(0, yaw, 0)));
+        builder.Add(RoundedBox(size, radius), paint, Place.At(centre, new Vector3(0, yaw, 0)));
 
     public static MeshBuilder Box(this MeshBuilder builder, Vector3 centre, Vector3 size, float radius, Paint paint, Vector3 turn) =>
-        builder.Add(Shapes.Box(size, radius), paint, Place.At(centre, turn));
+        builder.Add(RoundedBox(size, radius), paint, Place.At(centre, turn));
 
     /// <summary>A flat slab lying on <paramref name="y"/>, for floor marks, tiles and paint on a road.</summary>
     public static MeshBuilder Slab(this MeshBuilder builder, Vector2 centre, Vector2 size, float y, float thickness, Paint paint, float yaw = 0) =>
         builder.Add(Shapes.Block(new Vector3(size.X, thickness, size.Y)), paint, Place.At(new Vector3(centre.X, y + (thickness / 2), centre.Y), new Vector3(0, yaw, 0)));
 
     public static MeshBuilder Cylinder(this MeshBuilder builder, Vector3 foot, float bottomRadius, float topRadius, float height, Paint paint,
-        float rounding = 0, int around = 20) =>
-        builder.Add(Shapes.Cylinder(bottomRadius, topRadius, height, rounding, around), paint, Place.At(foot));
+        float rounding = 0, int around = Detail.BySize) =>
+        builder.Add(Shapes.Cylinder(bottomRadius, topRadius, height, rounding, Detail.Around(MathF.Max(bottomRadius, topRadius), around)), paint,
+            Place.At(foot));
 
     /// <summary>A cylinder turned by <paramref name="turn"/> about its foot: (90, 0, 0) lays it along +z, (0, 0, 90) along -x.</summary>
     public static MeshBuilder Cylinder(this MeshBuilder builder, Vector3 foot, float radius, float height, Paint paint, Vector3 turn,
-        float rounding = 0, int around = 20) =>
-        builder.Add(Shapes.Cylinder(radius, radius, height, rounding, around), paint, Place.At(foot, turn));
+        float rounding = 0, int around = Detail.BySize) =>
+        builder.Add(Shapes.Cylinder(radius, radius, height, rounding, Detail.Around(radius, around)), paint, Place.At(foot, turn));
 
-    public static MeshBuilder Pill(this MeshBuilder builder, Vector3 foot, float radius, float height, Paint paint, Vector3 turn = default) =>
-        builder.Add(Shapes.Capsule(radius, height), paint, Place.At(foot, turn));
+    public static MeshBuilder Pill(this MeshBuilder builder, Vector3 foot, float radius, float height, Paint paint, Vector3 turn = default)
+    {
+        // The round ends keep the steps a little closer than the way around, where the light turns fastest.
+        var around = Detail.Around(radius);
+        return builder.Add(Shapes.Capsule(radius, height, around, Math.Max(3, around * 2 / 5)), paint, Place.At(foot, turn));
+    }
 
-    public static MeshBuilder Ball(this MeshBuilder builder, Vector3 centre, Vector3 radii, Paint paint, int around = 20) =>
-        builder.Add(Shapes.Sphere(around), paint, Place.At(centre, Vector3.Zero, radii));
+    public static MeshBuilder Ball(this MeshBuilder builder, Vector3 centre, Vector3 radii, Paint paint, int around = Detail.BySize) =>
+        builder.Add(Shapes.Sphere(Detail.Around(Largest(radii), around)), paint, Place.At(centre, Vector3.Zero, radii));
 
-    public static MeshBuilder Ball(this MeshBuilder builder, Vector3 centre, float radius, Paint paint, int around = 20) =>
+    public static MeshBuilder Ball(this MeshBuilder builder, Vector3 centre, float radius, Paint paint, int around = Detail.BySize) =>
         builder.Ball(centre, new Vector3(radius), paint, around);
 
     /// <summary>A dome over <paramref name="foot"/>, open below: a bun's crown, a lampshade, an awning's end.</summary>
-    public static MeshBuilder Dome(this MeshBuilder builder, Vector3 foot, Vector3 radii, Paint paint, int around = 20) =>
-        builder.Add(Shapes.Dome(0, around), paint, Place.At(foot, Vector3.Zero, radii));
+    public static MeshBuilder Dome(this MeshBuilder builder, Vector3 foot, Vector3 radii, Paint paint, int around = Detail.BySize) =>
+        builder.Add(Shapes.Dome(0, Detail.Around(Largest(radii), around)), paint, Place.At(foot, Vector3.Zero, radii));
 
     /// <summary>An outline in the x-y plane pressed <paramref name="depth"/> thick and stood at <paramref name="centre"/>, turned by <paramref name="turn"/>.</summary>
     public static MeshBuilder Cutout(this MeshBuilder builder, IReadOnlyList<Vector2> outline, float depth, Vector3 centre, Paint paint,
         Vector3 turn = default, float bevel = 0) =>
         builder.Add(Shapes.Extrude(outline, depth, bevel), paint, Place.At(centre, turn));
+
+    private static Shape RoundedBox(Vector3 size, float radius)
+    {
+        var rounding = Detail.Rounding(radius);
+        return Shapes.Box(size, rounding, Detail.EdgeSegments(rounding));
+    }
+
+    private static float Largest(Vector3 radii) => MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
 }

@@ -103,15 +103,11 @@ internal sealed class DrawList : IDisposable
                 groups.Add(group);
             }
 
-            if (!renderer.CastsShadow)
-            {
-                if (seen)
-                    group.Plain.Add(instance);
-            }
+            // What the sun cannot take, or would not show the shadow of, is drawn in the view alone.
+            if (!shadowed)
+                group.Plain.Add(instance);
             else
-            {
                 (seen ? group.Casting : group.ShadowOnly).Add(instance);
-            }
         }
     }
 
@@ -165,13 +161,30 @@ internal sealed class DrawList : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws what is see-through far to near. Neighbours in that order that share a mesh, such as the puffs of one
+    /// effect, go in one call: their instances lie in the same order, so they blend just as they would one by one.
+    /// </summary>
     public void DrawSeeThrough(MeshCache meshes, long frame)
     {
-        foreach (var item in seeThrough)
-            Draw(meshes.Get(item.Mesh, frame), item.Slot, 1);
+        for (var start = 0; start < seeThrough.Count;)
+        {
+            var mesh = seeThrough[start].Mesh;
+            var end = start + 1;
+            while (end < seeThrough.Count && ReferenceEquals(seeThrough[end].Mesh, mesh))
+                end++;
+            Draw(meshes.Get(mesh, frame), seeThrough[start].Slot, end - start);
+            start = end;
+        }
     }
 
-    public void DrawPlain(GpuMesh mesh) => Draw(mesh, PlainInstance, 1);
+    /// <summary>Draws a run of merged scenery's indices, which stands where it was baked.</summary>
+    public void DrawPlain(GpuMesh mesh, uint firstIndex, uint indexCount)
+    {
+        indexCount = Math.Min(indexCount, mesh.IndexCount - Math.Min(firstIndex, mesh.IndexCount));
+        mesh.Draw(instanceBuffer, PlainInstance, 1, firstIndex, indexCount);
+        Counter?.Draw(indexCount, 1);
+    }
 
     public void Dispose()
     {

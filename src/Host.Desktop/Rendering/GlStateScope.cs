@@ -12,9 +12,10 @@ internal readonly struct GlStateScope : IDisposable
     private readonly Four<int> viewport;
     private readonly Four<int> textures2D;
     private readonly Four<int> textureBuffers;
-    private readonly bool depthTest, cullFace, blend, scissorTest, depthMask;
-    private readonly int blendSourceRgb, blendDestinationRgb, blendSourceAlpha, blendDestinationAlpha;
+    private readonly Four<bool> switches;
+    private readonly Four<int> blending;
     private readonly Four<float> clearColour;
+    private readonly bool depthMask;
 
     public GlStateScope(GL gl)
     {
@@ -34,17 +35,18 @@ internal readonly struct GlStateScope : IDisposable
         }
 
         gl.ActiveTexture((TextureUnit)activeTexture);
-        depthTest = gl.IsEnabled(EnableCap.DepthTest);
-        cullFace = gl.IsEnabled(EnableCap.CullFace);
-        blend = gl.IsEnabled(EnableCap.Blend);
-        scissorTest = gl.IsEnabled(EnableCap.ScissorTest);
+        for (var i = 0; i < Switches.Length; i++)
+            switches[i] = gl.IsEnabled(Switches[i]);
+        for (var i = 0; i < BlendFactors.Length; i++)
+            blending[i] = gl.GetInteger(BlendFactors[i]);
         depthMask = gl.GetBoolean(GetPName.DepthWritemask);
-        blendSourceRgb = gl.GetInteger(GetPName.BlendSrcRgb);
-        blendDestinationRgb = gl.GetInteger(GetPName.BlendDstRgb);
-        blendSourceAlpha = gl.GetInteger(GetPName.BlendSrcAlpha);
-        blendDestinationAlpha = gl.GetInteger(GetPName.BlendDstAlpha);
         gl.GetFloat(GetPName.ColorClearValue, clearColour);
     }
+
+    // What is switched on and off, and the four blend factors in the order BlendFuncSeparate takes them.
+    private static ReadOnlySpan<EnableCap> Switches => [EnableCap.DepthTest, EnableCap.CullFace, EnableCap.Blend, EnableCap.ScissorTest];
+
+    private static ReadOnlySpan<GetPName> BlendFactors => [GetPName.BlendSrcRgb, GetPName.BlendDstRgb, GetPName.BlendSrcAlpha, GetPName.BlendDstAlpha];
 
     public void Dispose()
     {
@@ -62,12 +64,16 @@ internal readonly struct GlStateScope : IDisposable
         }
 
         gl.ActiveTexture((TextureUnit)activeTexture);
-        Switch(EnableCap.DepthTest, depthTest);
-        Switch(EnableCap.CullFace, cullFace);
-        Switch(EnableCap.Blend, blend);
-        Switch(EnableCap.ScissorTest, scissorTest);
+        for (var i = 0; i < Switches.Length; i++)
+        {
+            if (switches[i])
+                gl.Enable(Switches[i]);
+            else
+                gl.Disable(Switches[i]);
+        }
+
         gl.DepthMask(depthMask);
-        gl.BlendFuncSeparate((BlendingFactor)blendSourceRgb, (BlendingFactor)blendDestinationRgb, (BlendingFactor)blendSourceAlpha, (BlendingFactor)blendDestinationAlpha);
+        gl.BlendFuncSeparate((BlendingFactor)blending[0], (BlendingFactor)blending[1], (BlendingFactor)blending[2], (BlendingFactor)blending[3]);
         gl.ClearColor(clearColour[0], clearColour[1], clearColour[2], clearColour[3]);
     }
 
@@ -76,13 +82,5 @@ internal readonly struct GlStateScope : IDisposable
     private struct Four<T>
     {
         private T first;
-    }
-
-    private void Switch(EnableCap cap, bool on)
-    {
-        if (on)
-            gl.Enable(cap);
-        else
-            gl.Disable(cap);
     }
 }

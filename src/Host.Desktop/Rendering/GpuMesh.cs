@@ -57,9 +57,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static GpuMesh Of(GL gl, Mesh mesh) => new(gl, mesh.Vertices.Span, mesh.Indices.Span, mesh.BlendShape.Span);
 
     /// <summary>Draws <paramref name="count"/> instances whose data starts at <paramref name="first"/> in the bound buffer.</summary>
-    public void Draw(uint instances, int first, int count)
+    public void Draw(uint instances, int first, int count) => Draw(instances, first, count, 0, IndexCount);
+
+    /// <summary>The same, with only <paramref name="indexCount"/> of the mesh's indices from <paramref name="firstIndex"/> on.</summary>
+    public void Draw(uint instances, int first, int count, uint firstIndex, uint indexCount)
     {
-        if (IndexCount == 0 || count == 0)
+        var drawn = Math.Min(indexCount, IndexCount - Math.Min(firstIndex, IndexCount));
+        if (drawn == 0 || count == 0)
             return;
 
         gl.BindVertexArray(vertexArray);
@@ -67,7 +71,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             PointAtInstances(instances, first);
         if (blendBuffer == 0)
             gl.VertexAttrib3(BlendAt, 0f, 0f, 0f);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, drawn, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)), (uint)count);
     }
 
     public void Dispose()

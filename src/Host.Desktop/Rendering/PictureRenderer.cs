@@ -35,6 +35,8 @@ internal sealed class PictureRenderer(GL gl, WorldRenderer renderer) : IPictureR
             using var kept = new GlStateScope(gl);
             Render(picture, entry.Target);
             entry.RenderedInFrame = renderer.Frame;
+            if (picture is ModelPicture)
+                entry.Target.KeepResolvedOnly();
         }
 
         return entry.Target.Texture;

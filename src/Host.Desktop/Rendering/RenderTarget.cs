@@ -8,17 +8,51 @@ internal sealed unsafe class RenderTarget : IDisposable
     public const int WantedSamples = 4;
 
     private readonly GL gl;
-    private readonly uint multisampled;
-    private readonly uint colour;
-    private readonly uint depth;
     private readonly uint resolved;
+    private uint multisampled;
+    private uint colour;
+    private uint depth;
 
     public RenderTarget(GL gl, int width, int height)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
+        (Texture, resolved) = TextureFramebuffer.Create(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte,
+            FramebufferAttachment.ColorAttachment0);
+        MakeSamples();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The resolved picture, with premultiplied alpha.</summary>
+    public uint Texture { get; }
+
+    /// <summary>Makes this the picture that drawing goes to, over its whole size.</summary>
+    public void Bind()
+    {
+        if (multisampled == 0)
+            MakeSamples();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>
+    /// Lets go of the samples once they are resolved, keeping only <see cref="Texture"/>: a picture drawn once need not
+    /// hold its samples, many times its size,. Binding the target again makes new ones.
+    /// </summary>
+    public void KeepResolvedOnly()
+    {
+        DeleteSamples();
+        (multisampled, colour, depth) = (0, 0, 0);
+    }
+
+    private void MakeSamples()
+    {
         var most = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         var samples = (uint)Math.Clamp(most, 0, WantedSamples);
+        var (width, height) = (Width, Height);
 
         colour = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
@@ -32,37 +66,15 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
-
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        resolved = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    public int Width { get; }
-
-    public int Height { get; }
-
-    /// <summary>The resolved picture, with premultiplied alpha.</summary>
-    public uint Texture { get; }
-
-    /// <summary>Makes this the picture that drawing goes to, over its whole size.</summary>
-    public void Bind()
+    /// <summary>Averages the samples into <see cref="Texture"/>; once they are let go, it already holds them.</summary>
+    public void Resolve()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        if (multisampled != 0)
+            BlitTo(resolved, Width, Height);
     }
-
-    /// <summary>Averages the samples into <see cref="Texture"/>.</summary>
-    public void Resolve() => BlitTo(resolved, Width, Height);
 
     /// <summary>Averages the samples into another framebuffer, such as the window's (0), scaled to its size.</summary>
     public void BlitTo(uint framebuffer, int width, int height)
@@ -107,10 +119,17 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(multisampled);
+        DeleteSamples();
         gl.DeleteFramebuffer(resolved);
+        gl.DeleteTexture(Texture);
+    }
+
+    private void DeleteSamples()
+    {
+        if (multisampled == 0)
+            return;
+        gl.DeleteFramebuffer(multisampled);
         gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
-        gl.DeleteTexture(Texture);
     }
 }

@@ -9,7 +9,6 @@ namespace SunnyPlatter.Host.Desktop.Rendering;
 internal sealed class ScaledWorld : IDisposable
 {
     private const string Vertex = """
-        #version 330 core
         out vec2 vUv;
 
         void main()
@@ -22,7 +21,6 @@ internal sealed class ScaledWorld : IDisposable
         """;
 
     private const string Fragment = """
-        #version 330 core
         in vec2 vUv;
         uniform sampler2D uPicture;
         out vec4 fragColor;

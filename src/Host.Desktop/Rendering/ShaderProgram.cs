@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace SunnyPlatter.Host.Desktop.Rendering;
 
-/// <summary>A linked pair of shaders, with its uniforms looked up once.</summary>
+/// <summary>A linked pair of shaders, each given without its version line, with its uniforms looked up once.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
@@ -54,7 +54,7 @@ internal sealed class ShaderProgram : IDisposable
     private uint Compile(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
+        gl.ShaderSource(shader, Glsl.Version + source);
         gl.CompileShader(shader);
         gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
         if (compiled == 0)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace SunnyPlatter.Host.Desktop.Rendering;
 
 /// <summary>The sun's depth picture of whatever the view can see, and the matrix that looks it up.</summary>
-internal sealed unsafe class ShadowMap : IDisposable
+internal sealed class ShadowMap : IDisposable
 {
     private readonly GL gl;
     private readonly uint framebuffer;
@@ -13,23 +13,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         this.gl = gl;
         Size = size;
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        (Texture, framebuffer) = TextureFramebuffer.Create(gl, size, size, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+            PixelType.UnsignedInt, FramebufferAttachment.DepthAttachment);
     }
 
     public int Size { get; }

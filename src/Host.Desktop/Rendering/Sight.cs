@@ -9,6 +9,9 @@ internal readonly struct Sight
     // Figures are posed by bones that may carry their vertices this far from the object itself.
     private const float BoneReachUnits = 2;
 
+    // What lies on the ground no higher than this, floors, mats and marks, throws no shadow that anyone could see.
+    private const float FlatOnGroundUnits = 0.06f;
+
     private readonly Matrix4x4 view;
     private readonly Matrix4x4 sun;
 
@@ -21,14 +24,27 @@ internal readonly struct Sight
 
     public static Sight Of(in Matrix4x4 viewProjection, in Matrix4x4 sunViewProjection) => new(viewProjection, sunViewProjection);
 
-    /// <summary>Whether the renderer may show in the view, and whether it may cast into the sun's picture.</summary>
+    /// <summary>Whether the renderer may show in the view, and whether it may cast a visible shadow into the sun's picture.</summary>
     public (bool Seen, bool Shadowed) Test(MeshRenderer renderer)
     {
         if (!IsCulling)
-            return (true, true);
+            return (true, renderer.CastsShadow);
 
         var (centre, extent) = WorldBox(renderer);
-        return (Holds(view, centre, extent, depthToo: false), renderer.CastsShadow && Holds(sun, centre, extent, depthToo: true));
+        return Judge(centre, extent, renderer.CastsShadow);
+    }
+
+    /// <summary>The same for a box that stands in the world as it is, between <paramref name="min"/> and <paramref name="max"/>.</summary>
+    public (bool Seen, bool Shadowed) Test(Vector3 min, Vector3 max, bool castsShadow) =>
+        IsCulling ? Judge((min + max) / 2, (max - min) / 2, castsShadow) : (true, castsShadow);
+
+    /// <summary>Whether a box between these corners lies flat on the ground, so that the sun may leave it out.</summary>
+    public static bool LiesFlat(Vector3 min, Vector3 max) => max.Y < FlatOnGroundUnits && min.Y > -FlatOnGroundUnits;
+
+    private (bool Seen, bool Shadowed) Judge(Vector3 centre, Vector3 extent, bool castsShadow)
+    {
+        var casts = castsShadow && !LiesFlat(centre - extent, centre + extent) && Holds(sun, centre, extent, depthToo: true);
+        return (Holds(view, centre, extent, depthToo: false), casts);
     }
 
     private static (Vector3 Centre, Vector3 Extent) WorldBox(MeshRenderer renderer)

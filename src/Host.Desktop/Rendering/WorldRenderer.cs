@@ -17,6 +17,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowMap sunShadow;
     private readonly DrawList mainList;
     private readonly SceneryBatch scenery;
+    private Sight sight;
 
     public WorldRenderer(GL gl, DrawCounter counter)
     {
@@ -61,7 +62,8 @@ internal sealed class WorldRenderer : IDisposable
         Counter.BeginBuild();
         var view = View.Of(camera);
         sunShadow.Aim(view);
-        mainList.Begin(view.Forward, Sight.Of(view.ViewProjection, sunShadow.SunViewProjection));
+        sight = Sight.Of(view.ViewProjection, sunShadow.SunViewProjection);
+        mainList.Begin(view.Forward, sight);
         scenery.BeginCollecting();
         foreach (var renderer in engine.Renderers)
         {
@@ -71,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
                 mainList.Add(renderer);
         }
 
-        scenery.Refresh();
+        scenery.Refresh(view.Forward);
         mainList.Upload();
         Counter.EndBuild();
 
@@ -112,7 +114,7 @@ internal sealed class WorldRenderer : IDisposable
         list.BindMatrices(MatricesUnit);
 
         list.DrawSolids(Meshes, Frame, castersOnly: false);
-        DrawBatch(list, batch, castersOnly: false);
+        batch?.Draw(list, sight, forSun: false);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -143,7 +145,7 @@ internal sealed class WorldRenderer : IDisposable
         shadow.Set("uViewProjection", sunShadow.SunViewProjection);
         list.BindMatrices(MatricesUnit);
         list.DrawSolids(Meshes, Frame, castersOnly: true);
-        DrawBatch(list, scenery, castersOnly: true);
+        scenery.Draw(list, sight, forSun: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
         End();
     }
@@ -151,16 +153,8 @@ internal sealed class WorldRenderer : IDisposable
     // The sky behind the world loses its colour with it, by the same weights as the shader's.
     private static Color Greyed(Color colour, float greyness)
     {
-        var grey = (colour.R * 0.299f) + (colour.G * 0.587f) + (colour.B * 0.114f);
+        var grey = Vector3.Dot(new Vector3(colour.R, colour.G, colour.B), Glsl.LumaWeights);
         return Color.Lerp(colour, new Color(grey, grey, grey, colour.A), greyness);
-    }
-
-    private static void DrawBatch(DrawList list, SceneryBatch? batch, bool castersOnly)
-    {
-        if (batch?.Casting is { } casting)
-            list.DrawPlain(casting);
-        if (!castersOnly && batch?.Plain is { } plain)
-            list.DrawPlain(plain);
     }
 
     private void BeginSolids()

@@ -8,7 +8,6 @@ internal static class WorldShaders
 {
     // Each placed object is three rows of an affine matrix in a buffer texture; a boned one has three rows a bone.
     private const string Placement = """
-        #version 330 core
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec4 aColor;
@@ -72,13 +71,9 @@ internal static class WorldShaders
         }
         """;
 
-    public const string ShadowFragment = """
-        #version 330 core
-        void main() { }
-        """;
+    public const string ShadowFragment = "void main() { }";
 
-    public const string WorldFragment = """
-        #version 330 core
+    public const string WorldFragment = Glsl.Luma + """
         in vec3 vWorld;
         in vec3 vNormal;
         in vec4 vColor;
@@ -149,7 +144,7 @@ internal static class WorldShaders
             vec3 color = albedo * (sky * occlusion + uSunColor * facing * lit) + uSunColor * highlight * 0.7;
             color = mix(color, albedo * 1.6, vGlossGlow.y);
             vec3 shown = toDisplay(rollOff(color));
-            shown = mix(shown, vec3(dot(shown, vec3(0.299, 0.587, 0.114))), uGreyness);
+            shown = mix(shown, vec3(luma(shown)), uGreyness);
             fragColor = vec4(shown * vColor.a, vColor.a);
         }
         """;

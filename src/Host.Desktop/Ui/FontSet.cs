@@ -14,17 +14,23 @@ internal sealed class FontSet : IDisposable
     private static readonly string[] BoldLatin = ["Quicksand"];
     private static readonly string[] Others = ["Noto Sans", "DejaVu Sans"];
 
-    private readonly SKTypeface[] regular;
-    private readonly SKTypeface[] bold;
     private readonly Dictionary<(Rune, bool), Glyph> glyphs = [];
     private readonly List<SKTypeface> fallbacks = [];
+    private readonly string[] laterFamilies;
+    private SKTypeface[] regular;
+    private SKTypeface[] bold;
+    private bool hasLaterFaces;
 
     /// <param name="language">The code of the language being read, such as "ja" or "zh-Hant".</param>
     public FontSet(string language = "en")
     {
-        var cjk = CjkFamiliesFor(language);
-        regular = Find([.. RegularLatin, .. cjk, .. Others], SKFontStyle.Normal);
-        bold = Find([.. BoldLatin, .. cjk, .. Others], SKFontStyle.Bold);
+        // The big faces for other scripts are looked for only when a text needs a character the game's own face lacks,
+        // which an English screen may never do: finding and opening them is a good part of a start.
+        laterFamilies = [.. CjkFamiliesFor(language), .. Others];
+        regular = Find(RegularLatin, SKFontStyle.Normal);
+        bold = Find(BoldLatin, SKFontStyle.Bold);
+        if (regular.Length == 0 || bold.Length == 0)
+            AddLaterFaces();
         Primary = bold.Length > 0 ? bold[0] : SKTypeface.Default;
         using var font = new SKFont(Primary, 100);
         CapHeightPer100 = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight : 70;
@@ -42,7 +48,7 @@ internal sealed class FontSet : IDisposable
         if (glyphs.TryGetValue((character, isBold), out var known))
             return known;
 
-        var face = Array.Find(isBold ? bold : regular, face => Has(face, character)) ?? Fallback(character, isBold);
+        var face = FaceWith(character, isBold) ?? Fallback(character, isBold);
         using var font = Font(face, 100);
         var id = font.GetGlyph(character.Value);
         var advance = font.GetGlyphWidths([id])[0] / 100;
@@ -80,6 +86,22 @@ internal sealed class FontSet : IDisposable
             _ => ["SC", "TC", "JP", "KR"],
         };
         return [.. order.Select(region => $"Noto Sans CJK {region}")];
+    }
+
+    private SKTypeface? FaceWith(Rune character, bool isBold)
+    {
+        var face = Array.Find(isBold ? bold : regular, face => Has(face, character));
+        if (face is not null || hasLaterFaces)
+            return face;
+        AddLaterFaces();
+        return Array.Find(isBold ? bold : regular, face => Has(face, character));
+    }
+
+    private void AddLaterFaces()
+    {
+        hasLaterFaces = true;
+        regular = [.. regular, .. Find(laterFamilies, SKFontStyle.Normal)];
+        bold = [.. bold, .. Find(laterFamilies, SKFontStyle.Bold)];
     }
 
     private static bool Has(SKTypeface face, Rune character)

@@ -4,7 +4,6 @@ namespace SunnyPlatter.Host.Desktop.Ui;
 internal static class UiShaders
 {
     public const string Vertex = """
-        #version 330 core
         layout(location = 0) in vec2 aPosition;
         layout(location = 1) in vec2 aLocal;
         layout(location = 2) in vec2 aSize;
@@ -35,8 +34,7 @@ internal static class UiShaders
 
     // Shape: corner radius, outline width, softness (all in pixels), kind (0 rect, 1 picture, 2 glyph).
     // Fill: method (0 none, 1 across, 2 up, 3 clockwise), amount, grey, radius of the clip's corners.
-    public const string Fragment = """
-        #version 330 core
+    public const string Fragment = Rendering.Glsl.Luma + """
         in vec2 vLocal;
         flat in vec2 vSize;
         in vec2 vUv;
@@ -100,8 +98,7 @@ internal static class UiShaders
 
             colour *= fillCoverage(p) * clipCover;
             if (vFill.z > 0.5) {
-                float grey = dot(colour.rgb, vec3(0.299, 0.587, 0.114));
-                colour.rgb = mix(vec3(grey), vec3(0.72) * colour.a, 0.35);
+                colour.rgb = mix(vec3(luma(colour.rgb)), vec3(0.72) * colour.a, 0.35);
             }
 
             if (colour.a <= 0.0) discard;

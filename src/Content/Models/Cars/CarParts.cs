@@ -17,6 +17,25 @@ internal static class CarParts
     private static readonly Lazy<Mesh> RightWheel = new(() => BuildWheel(1));
     private static readonly Lazy<Mesh> LeftWheel = new(() => BuildWheel(-1));
 
+    /// <summary>
+    /// Stands a car up from its body and four wheels, <paramref name="wheelsApart"/> across on each of the two
+    /// <paramref name="axles"/> (their z), with the load point riding on the body.
+    /// </summary>
+    public static CarModel Assemble(string name, Mesh body, float wheelsApart, ReadOnlySpan<float> axles, Vector3 load, Vector2 footprint,
+        float middle, float nose)
+    {
+        var root = new SceneObject(name);
+        var bodyObject = root.AddModel(CarModel.BodyName, body);
+        var wheels = new List<SceneObject>();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            foreach (var z in axles)
+                wheels.Add(AddWheel(root, $"Wheel{wheels.Count}", new Vector3(side * wheelsApart / 2, CarModel.WheelRadius, z)));
+        }
+
+        return new CarModel(root, bodyObject, wheels, bodyObject.Add("Load", load), footprint, middle, nose);
+    }
+
     /// <summary>Adds a wheel at <paramref name="at"/>, turning about its x axis, its hub cap facing outward.</summary>
     public static SceneObject AddWheel(SceneObject root, string name, Vector3 at) =>
         root.AddModel(name, (at.X >= 0 ? RightWheel : LeftWheel).Value, at);

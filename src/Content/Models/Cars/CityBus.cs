@@ -17,20 +17,8 @@ public static class CityBus
 
     private static readonly Lazy<Mesh> BodyMesh = new(BuildBody);
 
-    public static CarModel Build()
-    {
-        var root = new SceneObject("Bus");
-        var body = root.AddModel(CarModel.BodyName, BodyMesh.Value);
-        var wheels = new List<SceneObject>();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            foreach (var z in (ReadOnlySpan<float>)[Front - 1.1f, Back + 1.5f])
-                wheels.Add(CarParts.AddWheel(root, $"Wheel{wheels.Count}", new Vector3(side * 0.92f, CarModel.WheelRadius, z)));
-        }
-
-        var load = body.Add("Load", new Vector3(0.2f, 1.2f, -0.3f));
-        return new CarModel(root, body, wheels, load, new Vector2(Width, Length), Middle, Front + 0.12f);
-    }
+    public static CarModel Build() => CarParts.Assemble("Bus", BodyMesh.Value, 1.84f, [Front - 1.1f, Back + 1.5f],
+        new Vector3(0.2f, 1.2f, -0.3f), new Vector2(Width, Length), Middle, Front + 0.12f);
 
     private static Mesh BuildBody()
     {

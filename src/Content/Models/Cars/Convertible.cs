@@ -17,20 +17,8 @@ public static class Convertible
 
     private static readonly Lazy<Mesh> BodyMesh = new(BuildBody);
 
-    public static CarModel Build()
-    {
-        var root = new SceneObject("RedCar");
-        var body = root.AddModel(CarModel.BodyName, BodyMesh.Value);
-        var wheels = new List<SceneObject>();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            foreach (var end in (ReadOnlySpan<float>)[-1, 1])
-                wheels.Add(CarParts.AddWheel(root, $"Wheel{wheels.Count}", new Vector3(side * 0.8f, CarModel.WheelRadius, Middle + (end * Axle))));
-        }
-
-        var load = body.Add("Load", new Vector3(Seat, 0.95f, -0.05f));
-        return new CarModel(root, body, wheels, load, new Vector2(Width, Length), Middle, Front + 0.1f);
-    }
+    public static CarModel Build() => CarParts.Assemble("RedCar", BodyMesh.Value, 1.6f, [Middle - Axle, Middle + Axle],
+        new Vector3(Seat, 0.95f, -0.05f), new Vector2(Width, Length), Middle, Front + 0.1f);
 
     private static Mesh BuildBody()
     {

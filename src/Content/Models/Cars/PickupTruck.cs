@@ -15,20 +15,8 @@ public static class PickupTruck
 
     private static readonly Lazy<Mesh> BodyMesh = new(BuildBody);
 
-    public static CarModel Build()
-    {
-        var root = new SceneObject("YellowCar");
-        var body = root.AddModel(CarModel.BodyName, BodyMesh.Value);
-        var wheels = new List<SceneObject>();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            foreach (var end in (ReadOnlySpan<float>)[-1, 1])
-                wheels.Add(CarParts.AddWheel(root, $"Wheel{wheels.Count}", new Vector3(side * 0.82f, CarModel.WheelRadius, Middle + (end * Axle))));
-        }
-
-        var load = body.Add("Load", new Vector3(0, 0.98f, (BedFront + Back) / 2));
-        return new CarModel(root, body, wheels, load, new Vector2(Width, Length), Middle, Front + 0.1f);
-    }
+    public static CarModel Build() => CarParts.Assemble("YellowCar", BodyMesh.Value, 1.64f, [Middle - Axle, Middle + Axle],
+        new Vector3(0, 0.98f, (BedFront + Back) / 2), new Vector2(Width, Length), Middle, Front + 0.1f);
 
     private static Mesh BuildBody()
     {

@@ -1,0 +1,59 @@
+namespace SunnyPlatter.Content.Models.Kit;
+
+/// <summary>
+/// How finely a round thing is cut when its maker does not say: fine enough that no facet shows at the size the
+/// game draws it, and no finer, since every triangle costs every frame and small things are many.
+/// </summary>
+public static class Detail
+{
+    /// <summary>Asks for the cut to follow the thing's size.</summary>
+    public const int BySize = 0;
+
+    /// <summary>The most steps around a circle, at any size.</summary>
+    public const int MostAround = 20;
+
+    /// <summary>The fewest steps around a circle: below this even a crumb looks cut.</summary>
+    public const int FewestAround = 8;
+
+    /// <summary>The most steps around a box's rounded edge.</summary>
+    public const int MostEdgeSegments = 6;
+
+    // How far a facet may stand inside the true curve, in model units: a fraction of a pixel at the largest the game
+    // shows a store, and at the size of a screen's picture of a dish no more than a pixel or so.
+    private const float ToleranceUnits = 0.004f;
+
+    // Half a pixel at the size a store is usually seen.
+    private const float SharpBelowUnits = 0.012f;
+
+    /// <summary>
+    /// The rounding a box's edges keep: none where it would be narrower than the eye can tell at the size the game
+    /// draws it, which spares a sharp box nearly a hundred triangles a face.
+    /// </summary>
+    public static float Rounding(float radius) => radius < SharpBelowUnits ? 0 : radius;
+
+    /// <summary>Steps around a circle of <paramref name="radius"/>, even, so that a ball's half turns evenly too.</summary>
+    public static int Around(float radius, int around = BySize)
+    {
+        if (around != BySize)
+            return around;
+        var steps = MathF.Tau / StepAngle(radius);
+        return Math.Clamp(2 * (int)MathF.Ceiling(steps / 2), FewestAround, MostAround);
+    }
+
+    /// <summary>Steps around a rounded edge of <paramref name="radius"/>: a quarter turn, shared by the two faces it joins.</summary>
+    public static int EdgeSegments(float radius, int segments = BySize)
+    {
+        if (segments != BySize)
+            return segments;
+        if (radius <= 0)
+            return 1;
+
+        // Each face takes half the quarter turn, an eighth of a full one, in steps of equal angle.
+        var perFace = MathF.PI / 4 / StepAngle(radius);
+        return Math.Clamp(2 * (int)MathF.Ceiling(perFace), 2, MostEdgeSegments);
+    }
+
+    // The angle of one facet whose middle stands the tolerance inside a circle of this radius.
+    private static float StepAngle(float radius) =>
+        radius <= ToleranceUnits ? MathF.PI : 2 * MathF.Acos(1 - (ToleranceUnits / radius));
+}
