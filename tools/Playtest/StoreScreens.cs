@@ -3,6 +3,7 @@ using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Store.Assembly;
 using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Stations;
+using SunnyPlatter.Game.Ui.Hud;
 
 namespace SunnyPlatter.Playtest;
 
@@ -27,7 +28,7 @@ internal static class StoreScreens
         [
             new($"store{store}-new", $"store {store} opens empty", _ => IsNew(store), Act: _ => GlobalEvent.I!.LoadSceneStart($"Store{store}"),
                 TimeoutSeconds: 60, SettleSeconds: 2.5f),
-            new($"store{store}", $"guests eat and pay in store {store}", _ => IsBusy(store), Act: session => Fill(session, store),
+            new($"store{store}", $"guests eat and pay in store {store}", _ => IsBusy(store) && NoNotice(), Act: session => Fill(session, store),
                 TimeoutSeconds: 120, SettleSeconds: 3),
         ]),
         .. FarMapScreens.All,
@@ -59,6 +60,14 @@ internal static class StoreScreens
     {
         for (var i = 0; i < frames && !done(); i++)
             session.Engine.Frame(Clock.FrameSeconds);
+    }
+
+    // A store built through at once is cleared at once, and its notice would hide the picture of it.
+    private static bool NoNotice()
+    {
+        if (UIManager.Instance?.notice_Popup is Component notice)
+            notice.Owner.Active = false;
+        return true;
     }
 
     private static bool IsBusy(int store) =>

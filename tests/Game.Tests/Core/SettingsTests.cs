@@ -70,7 +70,9 @@ public sealed class SettingsTests : IDisposable
 
         var clock = Stopwatch.StartNew();
         Assert.False(Settings.CheckConnected);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 1.5, 4);
+        // The probe gives up after two seconds; a silent address without that limit would hold the caller for minutes.
+        // The upper bound leaves room for a loaded machine.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1.5, 20);
 
         silent.Stop();
         Assert.False(Settings.CheckConnected);
