@@ -1,4 +1,5 @@
 using SunnyPlatter.Game.Core.Progress;
+using SunnyPlatter.Game.Framework;
 using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Host.Audio;
 
@@ -27,7 +28,7 @@ public static class GameSounds
             useSameSM = true,
             playAtStart = true,
             dontStopIfSameSoundHolder = true,
-            StartingBkgsSoundsHolder = [$"{startScene};{SoundManager.NoSound}", .. StoreScenes().Select(store => $"{store};{SoundCatalogue.Environment}")],
+            StartingBkgsSoundsHolder = [$"{startScene};{SoundManager.NoSound}", $"{SceneNames.Office};{SoundManager.NoSound}", .. StoreScenes().Select(store => $"{store};{SoundCatalogue.Environment}")],
         });
 
         var music = Source("Music");
