@@ -102,6 +102,37 @@ public sealed class BonusItemTests
     }
 
     [Fact]
+    public void A_ride_taken_for_an_advertisement_is_worn_also_when_its_item_was_laid_out_before()
+    {
+        // Skates that stay until taken, then a cart: the cart comes back on the skates' pooled item.
+        using var game = InStoreWith("idx,type,time,intervalTime\n0,1,0,6\n1,3,0,6\n");
+        var popup = (Popup_Rotation)UIManager.Instance!.rotationPopup!;
+        game.Until("the skates are laid out", () => LaidOut().Count == 1, seconds: FirstDelay + 1);
+        var skates = LaidOut()[0];
+        game.StandOn(skates.Owner);
+        GameInfo.Jewel = 10;
+        popup.OnBuyJewel();
+        game.Frames(2);
+        Assert.False(skates.Owner.Active);
+        Assert.True(StoreGame.Avatar.SpeedX > 1);
+
+        game.Until("the cart is laid out", () => LaidOut().Count == 1, seconds: 8);
+        var cart = LaidOut()[0];
+        Assert.Equal((int)RotationEventType.Stack, cart.GetRotationType());
+        game.StandOn(cart.Owner);
+        Assert.True(popup.Owner.Active);
+        popup.OnBuy();
+        game.Until("the advertisement has gone", () => game.Engine.Scenes.Find<AdCard>()!.Showing is null && game.Engine.Clock.TimeScale == 1,
+            seconds: AdCard.RewardSeconds + 4);
+        game.Seconds(1);
+
+        Assert.False(cart.Owner.Active);
+        Assert.False(popup.Owner.Active);
+        Assert.True(StoreGame.Avatar.StackX > 1);
+        Assert.Equal(7, GameInfo.Jewel);
+    }
+
+    [Fact]
     public void With_no_spawn_point_in_view_the_item_waits_and_comes_once_one_is()
     {
         using var game = InStoreWith(ShortRows);

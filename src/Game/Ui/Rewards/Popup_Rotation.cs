@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Store.Bonus;
+
 namespace SunnyPlatter.Game.Ui.Rewards;
 
 /// <summary>
@@ -75,7 +77,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         var (offered, item) = (myType, Target);
         GlobalEvent.I?.ShowAdsReward(() =>
         {
-            if (item is null || !ReferenceEquals(item, paidItem))
+            if (item is null || !ReferenceEquals(item, paidItem) || IsLyingAgain(item))
                 TakeItem(offered, item);
         });
     }
@@ -119,6 +121,9 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         Player.Instance?.ReleaseMyRotationItem();
         Close();
     }
+
+    // Items are pooled: the item paid for last is taken off the floor, so one lying there now has been laid out anew.
+    private static bool IsLyingAgain(object item) => item is RotationItem { Owner.Active: true };
 
     private static void Report(StageManager? stage, string item, string reward, MissionType mission)
     {
