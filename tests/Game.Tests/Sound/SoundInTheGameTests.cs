@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Sound;
-using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Game.Tests.Sound;

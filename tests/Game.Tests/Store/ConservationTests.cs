@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Money;
-using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;
 

@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Ui.Markers;

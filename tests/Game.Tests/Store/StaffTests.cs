@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Scheduling;
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Store.Staff;
 using SunnyPlatter.Game.Store.Stations;
 

@@ -1,8 +1,5 @@
 using SunnyPlatter.Game.Store.Scheduling;
-using SunnyPlatter.Game.Store.Stacks;
-using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Tests.Store;
-using SunnyPlatter.Game.Tutorials;
 
 namespace SunnyPlatter.Game.Tests.Tutorials;
 

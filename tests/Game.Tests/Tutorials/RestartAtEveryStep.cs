@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Signs;
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Tests.Store;
 using SunnyPlatter.Game.Ui.Rewards;
 using SunnyPlatter.Game.Ui.Staff;

@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Models.Carried;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;

@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Models.Machines;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;

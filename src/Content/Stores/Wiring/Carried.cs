@@ -1,7 +1,6 @@
 using SunnyPlatter.Content.Effects;
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Carried;
-using SunnyPlatter.Game.Core.Pool;
 using SunnyPlatter.Game.Store.Money;
 using SunnyPlatter.Game.Store.Stacks;
 

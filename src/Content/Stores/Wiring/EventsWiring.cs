@@ -1,11 +1,9 @@
 using SunnyPlatter.Content.Figures;
 using SunnyPlatter.Content.Screens.Rewards;
-using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Events;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stacks;
-using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Host.Navigation;
 using SunnyPlatter.Host.Physics;
 

@@ -1,5 +1,4 @@
 using SunnyPlatter.Host.Physics;
-using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Signs;
 using SunnyPlatter.Game.Store.Stacks;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Store.Stacks;
 

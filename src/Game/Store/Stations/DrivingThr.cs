@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Money;
 using SunnyPlatter.Game.Store.Stacks;
 
 namespace SunnyPlatter.Game.Store.Stations;
