@@ -152,7 +152,7 @@ public partial class Customer : PoolBehaviour, IContactListener
     {
     }
 
-    protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    protected static GameProperty Tuning => GameProperty.Current;
 
     protected override void OnEnable()
     {
