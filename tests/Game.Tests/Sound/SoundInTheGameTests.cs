@@ -19,8 +19,7 @@ public sealed class SoundInTheGameTests
         Assert.False(MusicPlayer.I.IsPlaying());
         Assert.All(SoundManager.GetSoundPlaying(track.All), entry => Assert.Equal(0, entry.currentSource!.Volume));
 
-        game.Restart();
-        game.Until("the first store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay("the first store plays again");
         game.Seconds(3);
 
         Assert.False(GlobalSetting.I.sound);
