@@ -18,10 +18,8 @@ public sealed class Counter : ServiceWindow
 
     public override void Init()
     {
-        if (!Owner.IsActiveInScene)
+        if (!SeatServer(Staff.EmployeeSpawn.Counter))
             return;
-        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
-            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.Counter);
         myMoneyStack.Init(1);
         StageManager.Instance?.myStage.OpenCounter();
     }
