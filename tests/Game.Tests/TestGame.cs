@@ -111,6 +111,13 @@ public sealed class TestGame : ILogSink, IDisposable
         Engine = Open();
     }
 
+    /// <summary>Ends the game in good order, starts it again on the same folder, and runs it until a store plays.</summary>
+    public void RestartIntoPlay(string step = "the store plays again")
+    {
+        Restart();
+        Until(step, () => GameInfo.Instance is { IsPlaying: true });
+    }
+
     /// <summary>
     /// Drops the running game as a crash or a kill would, without its quit steps, and starts it again on the same folder.
     /// </summary>

@@ -1,5 +1,3 @@
-using SunnyPlatter.Host.Graphics;
-
 namespace SunnyPlatter.Playtest;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using SunnyPlatter.Game.Core.Events;
 using SunnyPlatter.Game.Core.Progress;
-using SunnyPlatter.Game.Core.State;
 using SunnyPlatter.Game.Framework;
 using SunnyPlatter.Game.Meta.Earnings;
 using SunnyPlatter.Game.Meta.Map;

@@ -42,6 +42,10 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
         for (var i = 1; i < args.Length; i++)
         {
             string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
+            UsageException Needs(string what) => new($"{args[i - 1]} needs {what}.");
+            int Positive() => int.TryParse(Value(), CultureInfo.InvariantCulture, out var count) && count > 0
+                ? count
+                : throw Needs("a positive whole number");
             switch (args[i])
             {
                 case "--size":
@@ -51,9 +55,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                     language = Value();
                     break;
                 case "--frames":
-                    frames = int.TryParse(Value(), CultureInfo.InvariantCulture, out var count) && count > 0
-                        ? count
-                        : throw new UsageException("--frames needs a positive whole number.");
+                    frames = Positive();
                     break;
                 case "--script":
                     script = Value();
@@ -64,27 +66,23 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                 case "--seed":
                     seed = int.TryParse(Value(), CultureInfo.InvariantCulture, out var chosen)
                         ? chosen
-                        : throw new UsageException("--seed needs a whole number.");
+                        : throw Needs("a whole number");
                     break;
                 case "--stores":
                     stores = int.TryParse(Value(), CultureInfo.InvariantCulture, out var stores5) && stores5 is >= 1 and <= 5
                         ? stores5
-                        : throw new UsageException("--stores needs a number from 1 to 5.");
+                        : throw Needs("a number from 1 to 5");
                     break;
                 case "--rounds":
-                    rounds = int.TryParse(Value(), CultureInfo.InvariantCulture, out var times) && times > 0
-                        ? times
-                        : throw new UsageException("--rounds needs a positive whole number.");
+                    rounds = Positive();
                     break;
                 case "--minutes":
                     minutes = double.TryParse(Value(), CultureInfo.InvariantCulture, out var length) && length > 0
                         ? length
-                        : throw new UsageException("--minutes needs a positive number.");
+                        : throw Needs("a positive number");
                     break;
                 case "--seeds":
-                    seeds = int.TryParse(Value(), CultureInfo.InvariantCulture, out var many) && many > 0
-                        ? many
-                        : throw new UsageException("--seeds needs a positive whole number.");
+                    seeds = Positive();
                     break;
                 case "--watch":
                     watch = true;

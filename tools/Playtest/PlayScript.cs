@@ -24,17 +24,6 @@ internal sealed class PlayScript
 
     private PlayScript(List<Step> steps) => this.steps = steps;
 
-    /// <summary>A walk and a swipe around the store, which the benchmark plays over and over.</summary>
-    public static PlayScript Stroll { get; } = Parse("""
-        wait 1
-        hold W 1.5
-        hold D 1.5
-        drag 0.5 0.7 0.3 0.5 1.5
-        drag 0.5 0.7 0.7 0.5 1.5
-        hold S 1.5
-        hold A 1.5
-        """);
-
     /// <exception cref="UsageException">A line is not a step.</exception>
     public static PlayScript Parse(string text)
     {

@@ -103,18 +103,6 @@ public static class EffectTemplates
         IsTransparent = true,
     });
 
-    /// <summary>Bills that burst up, tumble and rain down, as money paid out does.</summary>
-    public static SceneObject MoneyBurst() => Emitters.Effect("Fx_money", Emitters.Once(Emitters.Bill.Value, 12) with
-    {
-        Lifetime = new Spread(0.9f, 1.3f),
-        Speed = new Spread(3, 4.5f),
-        SpreadDegrees = 35,
-        Gravity = new Vector3(0, -9, 0),
-        Size = new Spread(0.9f, 1.2f),
-        SizeOverLife = Shrink,
-        Spin = new Spread(300, 600),
-    }, Sparkles(count: 6, speed: 2.5f));
-
     /// <summary>Little puffs of dust kicked up behind walking feet, for as long as it is shown.</summary>
     public static SceneObject Dust() => Emitters.Effect("Fx_move", Emitters.Endless(Dusty.Value, 9, 8) with
     {

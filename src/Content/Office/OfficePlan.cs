@@ -1,5 +1,3 @@
-using SunnyPlatter.Content.Models.Kit;
-
 namespace SunnyPlatter.Content.Office;
 
 /// <summary>One decoration as it stands in the office: where, facing which way, in which looks, and how much floor it takes.</summary>

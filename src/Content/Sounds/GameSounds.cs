@@ -1,6 +1,3 @@
-using SunnyPlatter.Game.Core.Progress;
-using SunnyPlatter.Game.Framework;
-using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Content.Sounds;

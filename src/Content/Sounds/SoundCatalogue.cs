@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Content.Sounds;

@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Stores.Stations;
-using SunnyPlatter.Game.Core.State;
 
 namespace SunnyPlatter.Content.Stores;
 

@@ -1,4 +1,3 @@
-using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Stores.Stations;
 
 namespace SunnyPlatter.Content.Stores;

@@ -6,6 +6,10 @@ namespace SunnyPlatter.Content.Stores;
 /// </summary>
 public sealed record StoreWaypoints
 {
+    private const int QueueLength = 8;
+    private const float QueueSpacing = 0.9f;
+    private const float QueueGap = 1.2f;
+
     public required Spot PlayerStart { get; init; }
 
     public required Spot PlayerRestart { get; init; }
@@ -49,6 +53,13 @@ public sealed record StoreWaypoints
 
     /// <summary>The queue for the counter, from its head at the counter back toward the door.</summary>
     public required IReadOnlyList<Spot> CounterQueue { get; init; }
+
+    /// <summary>
+    /// A counter's queue: its head a little way out from the counter at <paramref name="counter"/>, and the places
+    /// after it one behind the other along <paramref name="back"/> (a unit step on the ground), all facing <paramref name="yaw"/>.
+    /// </summary>
+    public static IReadOnlyList<Spot> QueueFrom(Vector2 counter, Vector2 back, float yaw = 0) =>
+        [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(counter + (QueueGap * back) + (i * QueueSpacing * back), yaw))];
 
     /// <summary>Every named place with its name, for laying them out as objects.</summary>
     public IEnumerable<(string Name, Spot Place)> Named()

@@ -1,5 +1,3 @@
-using SunnyPlatter.Host.Ui;
-
 namespace SunnyPlatter.Game.Tessaloom;
 
 /// <summary>A ring that empties over <see cref="duration"/> seconds and then hides itself and calls back.</summary>

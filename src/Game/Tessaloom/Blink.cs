@@ -1,5 +1,3 @@
-using SunnyPlatter.Host.Ui;
-
 namespace SunnyPlatter.Game.Tessaloom;
 
 /// <summary>Hides an image for the first half of every <see cref="duration"/> seconds and shows it for the second.</summary>

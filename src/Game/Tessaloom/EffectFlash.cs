@@ -1,5 +1,3 @@
-using SunnyPlatter.Host.Ui;
-
 namespace SunnyPlatter.Game.Tessaloom;
 
 /// <summary>A white flash over the screen: it rises over half its time and fades over the other half.</summary>

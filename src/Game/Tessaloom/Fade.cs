@@ -1,5 +1,4 @@
 using SunnyPlatter.Host.Graphics.Particles;
-using SunnyPlatter.Host.Ui;
 
 namespace SunnyPlatter.Game.Tessaloom;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SunnyPlatter.Game.Core.Settings;
 
 namespace SunnyPlatter.Game.Tessaloom;
 

@@ -1,5 +1,3 @@
-using SunnyPlatter.Host.Ui;
-
 namespace SunnyPlatter.Game.Tessaloom;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tutorials;

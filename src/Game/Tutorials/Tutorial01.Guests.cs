@@ -36,15 +36,7 @@ public sealed partial class Tutorial01
     }
 
     /// <summary>Completes through a popup's confirmation; a store without that popup goes on at once.</summary>
-    private static void WhenConfirmed(INoticePopup? popup, Action confirmed)
-    {
-        if (popup is null)
-            confirmed();
-        else
-            popup.fucExecuted = confirmed;
-    }
-
-    private static void WhenConfirmed(IFreeRewardPopup? popup, Action confirmed)
+    private static void WhenConfirmed(IConfirmedPopup? popup, Action confirmed)
     {
         if (popup is null)
             confirmed();

@@ -23,8 +23,6 @@ public sealed partial class Animator
     /// <summary>Sets a trigger, which stays set until a transition that tests it is taken.</summary>
     public void SetTrigger(string name) => Write(name, 1);
 
-    public void ResetTrigger(string name) => Write(name, 0);
-
     private float Read(string name)
     {
         if (Setup.SlotOf(name) is var slot and >= 0 && slot < values.Length)

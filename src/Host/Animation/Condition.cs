@@ -23,8 +23,6 @@ public sealed record Condition(string Parameter, Test Test, float Threshold = 0)
 
     public static Condition Below(string parameter, float threshold) => new(parameter, Test.Below, threshold);
 
-    public static Condition EqualTo(string parameter, int value) => new(parameter, Test.Equal, value);
-
     internal bool Holds(float value) => Test switch
     {
         Test.IsTrue => value != 0,

@@ -72,8 +72,6 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused = Voice is { HasEnded: false };
 
-    public void UnPause() => IsPaused = false;
-
     protected override void OnDisable() => Stop();
 
     // A voice cut off in mid-sound is faded out over a few milliseconds rather than silenced at once.

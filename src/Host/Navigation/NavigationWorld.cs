@@ -42,8 +42,6 @@ public sealed class NavigationWorld
         set => Reshape(ref field, value);
     } = DefaultClearance;
 
-    public int AgentCount => agents.Count;
-
     /// <summary>The grid as the solids stand now; null without an <see cref="Area"/>.</summary>
     public NavGrid? Grid
     {

@@ -19,12 +19,5 @@ public sealed class LayerMatrix
         Set(b, a, meet);
     }
 
-    /// <summary>Lets a layer meet only the listed layers (and they it).</summary>
-    public void MeetOnly(int layer, params ReadOnlySpan<int> others)
-    {
-        for (var other = 0; other < LayerCount; other++)
-            SetMeet(layer, other, others.Contains(other));
-    }
-
     private void Set(int a, int b, bool meet) => meets[a] = meet ? meets[a] | (1u << b) : meets[a] & ~(1u << b);
 }

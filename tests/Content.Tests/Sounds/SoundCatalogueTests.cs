@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Sounds;
-using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Content.Tests.Sounds;

@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Screens.Missions;
-using SunnyPlatter.Game.Services.Ads;
 using SunnyPlatter.Game.Tutorials;
 using SunnyPlatter.Game.Ui.Missions;
 using SunnyPlatter.Game.Ui.Widgets;

@@ -38,8 +38,7 @@ public sealed class CultureTests
             var kept = (GameInfo.IsGetFreeJewel, GameInfo.SpeedPlus, GameInfo.GetSkinAdView(3), string.Join(' ', GameInfo.LoadArray_OfficeMoney()));
 
             Use(reader);
-            game.Restart();
-            game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+            game.RestartIntoPlay();
 
             var loaded = GameInfo.Instance!.MyData!;
             var again = GlobalData.I!.stageProfiles[0];

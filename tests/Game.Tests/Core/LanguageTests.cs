@@ -23,8 +23,7 @@ public sealed class LanguageTests
         Assert.Contains(english, pair => pair.Value != pair.Key.label.Text);
 
         game.Seconds(1);
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         Assert.Equal("de", game.Engine.Strings.Selected.Code);
         Assert.Equal(Languagemode.GERMAN, GlobalSetting.I!.language);
     }

@@ -28,8 +28,7 @@ public static class OfficeGame
     /// <summary>Quits the game in the office, starts it again on the same folder and walks back into the office.</summary>
     public static void Revisit(this TestGame game)
     {
-        game.Restart();
-        game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay("the first store plays");
         game.EnterOffice();
     }
 

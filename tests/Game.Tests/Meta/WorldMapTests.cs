@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Meta.Earnings;
-using SunnyPlatter.Game.Ui.Loading;
 using SunnyPlatter.Game.Meta.Map;
 
 namespace SunnyPlatter.Game.Tests.Meta;

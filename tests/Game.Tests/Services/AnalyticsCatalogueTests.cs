@@ -1,8 +1,6 @@
 using SunnyPlatter.Game.Meta.Earnings;
 using SunnyPlatter.Game.Meta.Map;
 using SunnyPlatter.Game.Meta.Skins;
-using SunnyPlatter.Game.Store.Events;
-using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Tests.Meta;
 using SunnyPlatter.Game.Tests.Store;
 using SunnyPlatter.Game.Ui.Rewards;

@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Sound;
-
 namespace SunnyPlatter.Game.Tests.Sound;
 
 public sealed class SceneBackgroundTests

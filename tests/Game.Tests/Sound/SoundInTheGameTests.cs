@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Sound;
-using SunnyPlatter.Game.Ui.Hud;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Game.Tests.Sound;
@@ -21,8 +19,7 @@ public sealed class SoundInTheGameTests
         Assert.False(MusicPlayer.I.IsPlaying());
         Assert.All(SoundManager.GetSoundPlaying(track.All), entry => Assert.Equal(0, entry.currentSource!.Volume));
 
-        game.Restart();
-        game.Until("the first store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay("the first store plays again");
         game.Seconds(3);
 
         Assert.False(GlobalSetting.I.sound);

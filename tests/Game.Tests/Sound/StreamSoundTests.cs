@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Host.Audio;
 
 namespace SunnyPlatter.Game.Tests.Sound;

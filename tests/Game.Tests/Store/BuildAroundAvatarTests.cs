@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Signs;
 using SunnyPlatter.Host.Physics;
 
 namespace SunnyPlatter.Game.Tests.Store;

@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Sound;
 using SunnyPlatter.Game.Store.Cars;
 using SunnyPlatter.Host.Physics;
 using static SunnyPlatter.Game.Tests.Store.DriveThrough;

@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Money;
-using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;
 
@@ -38,8 +37,7 @@ public sealed class ConservationTests
             Balanced($"after {played:0} s");
             var owned = Owned();
             Assert.Equal(owned, InScene());
-            game.Restart();
-            game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+            game.RestartIntoPlay();
             Listen();
             game.Seconds(1.2f);
             Assert.Equal(owned, Owned());

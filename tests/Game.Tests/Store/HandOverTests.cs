@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Tests.Store;

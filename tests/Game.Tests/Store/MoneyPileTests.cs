@@ -54,8 +54,7 @@ public sealed class MoneyPileTests
         info.SetTip_fromObjectType((int)ObjectType.Counter, 45);
         info.SetTrash_fromFittingRoom((int)ObjectType.Table1, 3);
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(2);
 
         var table = game.Table(1);
@@ -88,8 +87,7 @@ public sealed class MoneyPileTests
         Assert.Equal(2 * tip * Dishes, table.myMoneyStack.Owed);
         Assert.True(table.vip_ui!.Active && table.myMoneyStack._isTwice);
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(1.5f);
         table = game.Table(4);
         Assert.True(table.vip_ui!.Active, "the badge is gone after a restart");

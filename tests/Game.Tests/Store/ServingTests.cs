@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Ui.Markers;
@@ -113,8 +112,7 @@ public sealed class ServingTests
         game.StandOn(StoreGame.Stage.counter!.Trigger("WorkPlace"));
         var carried = StoreGame.Avatar.myStack!.Count;
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(2);
 
         Assert.Equal(carried, StoreGame.Avatar.myStack!.Count);

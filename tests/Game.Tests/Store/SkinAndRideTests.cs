@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Store.Avatar;
-
 namespace SunnyPlatter.Game.Tests.Store;
 
 public sealed class SkinAndRideTests

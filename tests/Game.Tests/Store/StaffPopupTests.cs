@@ -109,8 +109,7 @@ public sealed class StaffPopupTests
         Assert.True(StoreGame.Avatar.myStack.stackMax > before);
         Assert.Equal(GameInfo.Instance!.GetPlayerStack(), StoreGame.Avatar.myStack.stackMax);
         Assert.True(GameInfo.Money < 100_000);
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         Assert.Equal(1, GameInfo.Instance!.MyData!.Player_stackLv);
     }
 

@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Scheduling;
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Store.Staff;
 using SunnyPlatter.Game.Store.Stations;
 
@@ -143,8 +142,7 @@ public sealed class StaffTests
         info.SetEmployMaxStackUp();
         var speed = info.GetEmploySpeed();
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(1);
 
         var ai = AIManager.Instance!;

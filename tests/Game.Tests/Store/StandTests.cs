@@ -120,8 +120,7 @@ public sealed class StandTests
         pile.Stack(Paid, EventStand.PriceMultiplier);
         game.Until("the payment has landed", () => pile.myMoney == Paid, seconds: 5);
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         Assert.Equal(Paid, StandOf(tag).myMoneyStack.Owed);
 
         StoreGame.Stage.myStage.StageReset();

@@ -22,8 +22,7 @@ public static class StoreGame
 
         GameInfo.Instance!.SetTutorialNumber(step);
         GameInfo.Money = money;
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(1.5f);
         return game;
     }

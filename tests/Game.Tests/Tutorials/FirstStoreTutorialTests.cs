@@ -1,8 +1,5 @@
 using SunnyPlatter.Game.Store.Scheduling;
-using SunnyPlatter.Game.Store.Stacks;
-using SunnyPlatter.Game.Store.Stations;
 using SunnyPlatter.Game.Tests.Store;
-using SunnyPlatter.Game.Tutorials;
 
 namespace SunnyPlatter.Game.Tests.Tutorials;
 
@@ -118,8 +115,7 @@ public sealed class FirstStoreTutorialTests
         Assert.Equal(41, Info.GetTutorialNumber());
         Assert.True(tutorial.isTutorial);
 
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(1);
         Assert.False(StoreGame.Stage.isTutorial);
         Assert.Equal(41, GameInfo.Instance!.GetTutorialNumber());

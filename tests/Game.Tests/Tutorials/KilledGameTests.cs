@@ -41,8 +41,7 @@ public sealed class KilledGameTests
 
         notice.OnConfirm();
         game.Frames(1);
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
 
         Assert.True(GameInfo.Jewel > gems, $"the notice's gems were lost: {GameInfo.Jewel}");
         Assert.Equal(1, GameInfo.IsGetFreeJewel);

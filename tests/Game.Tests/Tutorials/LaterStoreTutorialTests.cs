@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Stores;
-using SunnyPlatter.Content.Stores.Plans;
 using SunnyPlatter.Game.Tests.Store;
 using SunnyPlatter.Game.Tutorials;
 

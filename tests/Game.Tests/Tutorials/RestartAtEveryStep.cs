@@ -1,5 +1,4 @@
 using SunnyPlatter.Game.Store.Signs;
-using SunnyPlatter.Game.Store.Stacks;
 using SunnyPlatter.Game.Tests.Store;
 using SunnyPlatter.Game.Ui.Rewards;
 using SunnyPlatter.Game.Ui.Staff;
@@ -158,16 +157,14 @@ public abstract class RestartAtEveryStep
         }
 
         Info.SetTutorialNumber(step);
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         game.Seconds(1.5f);
         return game;
     }
 
     private static void StartAgain(TestGame game, int step, Done done)
     {
-        game.Restart();
-        game.Until("the store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay();
         if (done == Done.PassingAtOnce)
             game.Until($"step {step} has passed", () => Info.GetTutorialNumber() > step && Stage.tutorial!.isChectNext, 3);
         else

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using SunnyPlatter.Game.Core.Saving;
 using SunnyPlatter.Host.Storage;
 
 namespace SunnyPlatter.Game.Tests.Tutorials;

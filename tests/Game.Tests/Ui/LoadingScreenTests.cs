@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Ui.Loading;
-
 namespace SunnyPlatter.Game.Tests.Ui;
 
 public sealed class LoadingScreenTests

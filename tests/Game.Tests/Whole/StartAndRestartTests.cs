@@ -13,8 +13,7 @@ public sealed class StartAndRestartTests
         GameInfo.Instance!.SetTutorialNumber(7);
         GameInfo.UseSkin = 2;
 
-        game.Restart();
-        game.Until("the first store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay("the first store plays again");
 
         Assert.Equal(1234, GameInfo.Money);
         Assert.Equal(7, GameInfo.Instance!.GetTutorialNumber());
@@ -29,8 +28,7 @@ public sealed class StartAndRestartTests
         game.Until("the first store plays", () => GameInfo.Instance is { IsPlaying: true });
         GlobalData.I!.StagePrev = "Closed for good";
 
-        game.Restart();
-        game.Until("the first store plays again", () => GameInfo.Instance is { IsPlaying: true });
+        game.RestartIntoPlay("the first store plays again");
 
         Assert.Equal("Store1", game.Engine.Scenes.Active.Name);
         Assert.Contains(game.Warnings, line => line.Contains("Closed for good", StringComparison.Ordinal));

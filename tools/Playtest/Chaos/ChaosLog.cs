@@ -1,15 +1,10 @@
 namespace SunnyPlatter.Playtest.Chaos;
 
 /// <summary>
-/// The log of a chaos run: an error is a failure, unless it is what the game says of a refusal the chaos made. The
-/// last warnings are kept for the report.
+/// The log of a chaos run: an error is a failure, unless it is what the game says of a refusal the chaos made.
 /// </summary>
 internal sealed class ChaosLog : ILogSink
 {
-    private const int WarningsKept = 5;
-
-    private readonly Queue<string> warnings = [];
-
     /// <summary>The first error that nothing explains; null while there is none.</summary>
     public string? FirstError { get; private set; }
 
@@ -17,17 +12,10 @@ internal sealed class ChaosLog : ILogSink
 
     public int Warnings { get; private set; }
 
-    public IEnumerable<string> LastWarnings => warnings;
-
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Warning)
-        {
             Warnings++;
-            warnings.Enqueue(message.ReplaceLineEndings(" "));
-            if (warnings.Count > WarningsKept)
-                warnings.Dequeue();
-        }
 
         if (level < LogLevel.Error || message.Contains(ChaosServices.Mark, StringComparison.Ordinal))
             return;

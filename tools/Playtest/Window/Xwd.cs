@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Numerics;
 using SunnyPlatter.Host.Desktop;
 
 namespace SunnyPlatter.Playtest.Window;

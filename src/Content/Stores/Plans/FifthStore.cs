@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Models.Machines;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -18,8 +17,6 @@ public static class FifthStore
     private const float MachineRow = 8.1f;
     private const float CounterZ = 4.4f;
     private const float QueueX = 2;
-    private const float QueueSpacing = 0.9f;
-    private const int QueueLength = 8;
     private const float WindowZ = 6.4f;
     private const float LaneX = 14.4f;
     private const float RoadLaneX = 19.8f;
@@ -112,7 +109,7 @@ public static class FifthStore
             CarOrder = new Spot(LaneX, WindowZ),
             CarAfterOrderPauses = [new Spot(LaneX, 12.2f), new Spot(17.2f, 15.4f, 35)],
             CarEnd = new Spot(RoadLaneX, 48),
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(QueueX, CounterZ - 1.2f - (i * QueueSpacing)))],
+            CounterQueue = StoreWaypoints.QueueFrom(new Vector2(QueueX, CounterZ), -Vector2.UnitY),
         },
         Street = FifthStoreStreet.Plan,
     };

@@ -1,5 +1,4 @@
 using SunnyPlatter.Content.Models.Carried;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -18,8 +17,6 @@ public static class FirstStore
     private const float MachineRow = 6.1f;
     private const float CounterZ = 2.4f;
     private const float QueueX = 3.5f;
-    private const float QueueSpacing = 0.9f;
-    private const int QueueLength = 8;
     private const float LaneX = 13.4f;
     private const float RoadLaneX = 18.8f;
 
@@ -109,7 +106,7 @@ public static class FirstStore
             CarOrder = new Spot(LaneX, 3.2f),
             CarAfterOrderPauses = [new Spot(LaneX, 8.6f), new Spot(16.2f, 13.4f, 35)],
             CarEnd = new Spot(RoadLaneX, 48),
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(QueueX, CounterZ - 1.2f - (i * QueueSpacing)))],
+            CounterQueue = StoreWaypoints.QueueFrom(new Vector2(QueueX, CounterZ), -Vector2.UnitY),
         },
         Street = FirstStoreStreet.Plan,
     };

@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Models.Machines;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -18,8 +17,6 @@ public static class FourthStore
     private const float MachineColumn = -9.1f;
     private const float CounterX = -5.4f;
     private const float QueueZ = 4.2f;
-    private const float QueueSpacing = 0.9f;
-    private const int QueueLength = 8;
     private const float WindowZ = 5.0f;
     private const float LaneX = 13.4f;
     private const float RoadLaneX = 18.8f;
@@ -114,7 +111,7 @@ public static class FourthStore
             CarOrder = new Spot(LaneX, WindowZ),
             CarAfterOrderPauses = [new Spot(LaneX, 11.6f), new Spot(16.2f, 14.6f, 35)],
             CarEnd = new Spot(RoadLaneX, 48),
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(CounterX + 1.2f + (i * QueueSpacing), QueueZ, -90))],
+            CounterQueue = StoreWaypoints.QueueFrom(new Vector2(CounterX, QueueZ), Vector2.UnitX, -90),
         },
         Street = FourthStoreStreet.Plan,
     };

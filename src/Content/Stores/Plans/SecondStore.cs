@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Models.Machines;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -18,8 +17,6 @@ public static class SecondStore
     private const float MachineRow = 7.1f;
     private const float CounterZ = 3.4f;
     private const float QueueX = 4;
-    private const float QueueSpacing = 0.9f;
-    private const int QueueLength = 8;
     private const float WindowZ = 4.2f;
     private const float LaneX = 15.4f;
     private const float RoadLaneX = 20.8f;
@@ -114,7 +111,7 @@ public static class SecondStore
             CarOrder = new Spot(LaneX, WindowZ),
             CarAfterOrderPauses = [new Spot(LaneX, 9.6f), new Spot(18.2f, 14.4f, 35)],
             CarEnd = new Spot(RoadLaneX, 48),
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(QueueX, CounterZ - 1.2f - (i * QueueSpacing)))],
+            CounterQueue = StoreWaypoints.QueueFrom(new Vector2(QueueX, CounterZ), -Vector2.UnitY),
         },
         Street = SecondStoreStreet.Plan,
     };

@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models.Dishes;
 using SunnyPlatter.Content.Models.Machines;
-using SunnyPlatter.Game.Core.State;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -18,8 +17,6 @@ public static class ThirdStore
     private const float MachineRow = 8.1f;
     private const float CounterZ = 4.4f;
     private const float QueueX = 7.6f;
-    private const float QueueSpacing = 0.9f;
-    private const int QueueLength = 8;
     private const float WindowZ = 3.8f;
     private const float LaneX = 16.4f;
     private const float RoadLaneX = 21.8f;
@@ -113,7 +110,7 @@ public static class ThirdStore
             CarOrder = new Spot(LaneX, WindowZ),
             CarAfterOrderPauses = [new Spot(LaneX, 9.4f), new Spot(19.2f, 14.4f, 35)],
             CarEnd = new Spot(RoadLaneX, 48),
-            CounterQueue = [.. Enumerable.Range(0, QueueLength).Select(i => new Spot(QueueX, CounterZ - 1.2f - (i * QueueSpacing)))],
+            CounterQueue = StoreWaypoints.QueueFrom(new Vector2(QueueX, CounterZ), -Vector2.UnitY),
         },
         Street = ThirdStoreStreet.Plan,
     };

@@ -1,6 +1,5 @@
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Kit;
-using SunnyPlatter.Game.Tessaloom;
 
 namespace SunnyPlatter.Content.Stores.Stations;
 

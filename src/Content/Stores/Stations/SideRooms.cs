@@ -7,7 +7,6 @@ namespace SunnyPlatter.Content.Stores.Stations;
 public static class SideRooms
 {
     private static readonly Color Screen = Color.Hex(0x7FE7D8);
-    private static readonly Color Cork = Color.Hex(0xD9A66B);
     private static readonly Color Water = Color.Hex(0x9AD7F5);
     private static readonly Color Board = Color.White;
     private const float BeaconHeight = 2.3f;

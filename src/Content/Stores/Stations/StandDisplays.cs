@@ -18,11 +18,7 @@ public static class StandDisplays
     public static StandOrderDisplay Order(SceneObject stand, Vector3 offset)
     {
         var root = Hanging(stand, "Order", OrderSize, offset);
-        var bubble = Kit.Fill(root, "Bubble", Color.White, 60);
-        bubble.BottomColor = Palette.Cream;
-        bubble.OutlineColor = Palette.Ink;
-        bubble.OutlineWidth = 7;
-        bubble.RaycastTarget = false;
+        WorldPanel.Bubble(root, 60);
         var plate = Kit.Box(root, "Plate", Palette.Sun.Lighter(0.35f), new Vector2(124), 62).At(new Vector2(0, 0.5f), new Vector2(24, 0));
         plate.RaycastTarget = false;
         Kit.Icon(plate.Owner, "Dish", new Vector2(100));
@@ -49,11 +45,6 @@ public static class StandDisplays
         return new StandCountdownDisplay(root, gauge, time);
     }
 
-    private static SceneObject Hanging(SceneObject stand, string name, Vector2 size, Vector3 offset)
-    {
-        var root = stand.Add(new SceneObject(name));
-        root.Attach(new UiRect { SizeDelta = size, Pivot = new Vector2(0.5f, 0) });
-        root.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = -10, FollowOffset = offset });
-        return root;
-    }
+    private static SceneObject Hanging(SceneObject stand, string name, Vector2 size, Vector3 offset) =>
+        WorldPanel.Hang(stand.Add(new SceneObject(name)), size, offset);
 }

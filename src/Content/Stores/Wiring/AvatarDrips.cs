@@ -1,7 +1,6 @@
 using SunnyPlatter.Content.Effects;
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Kit;
-using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Host.Graphics.Particles;
 
 namespace SunnyPlatter.Content.Stores.Wiring;

@@ -1,7 +1,6 @@
 using SunnyPlatter.Content.Effects;
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Carried;
-using SunnyPlatter.Game.Core.Pool;
 using SunnyPlatter.Game.Store.Money;
 using SunnyPlatter.Game.Store.Stacks;
 
@@ -26,14 +25,10 @@ public static class Carried
     public static Money Bill() => Thing(new Money(), Models.Carried.MoneyBundle.Build());
 
     /// <summary>A pooled effect of the given kind.</summary>
-    public static Template<PoolBehaviour> Effect(Func<SceneObject> effect) => () => effect().Attach(new PoolBehaviour());
+    public static Template<PoolBehaviour> Effect(Template<SceneObject> effect) => () => effect().Attach(new PoolBehaviour());
 
     /// <summary>The store's effects in the order the scheduler keeps them.</summary>
-    public static Template<PoolBehaviour>?[] Effects() =>
-    [
-        Effect(EffectTemplates.Cool), Effect(EffectTemplates.Thumbs), Effect(EffectTemplates.Kiss), Effect(EffectTemplates.Sleep),
-        Effect(EffectTemplates.Angry), Effect(EffectTemplates.StreamerLike), Effect(EffectTemplates.Appear), Effect(EffectTemplates.MeatSmoke),
-    ];
+    public static Template<PoolBehaviour>?[] Effects() => [.. EffectTemplates.Pooled.Select(Effect)];
 
     /// <summary>A money pile on <paramref name="spot"/>: two ready stacks of bills, a burst of eight, and its trigger.</summary>
     public static StackMoney MoneyPile(SceneObject spot, float size = 1)

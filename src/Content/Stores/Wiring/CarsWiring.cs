@@ -1,7 +1,6 @@
 using SunnyPlatter.Content.Figures;
 using SunnyPlatter.Content.Models.Cars;
 using SunnyPlatter.Content.Models.Rides;
-using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Cars;
 using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Scheduling;

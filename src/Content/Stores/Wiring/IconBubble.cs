@@ -8,6 +8,7 @@ public static class IconBubble
     private const float VipSide = 130;
     private const float WantedSide = 120;
     private const float IconShare = 0.64f;
+    private const float ThinOutline = 6;
     private static readonly Vector3 OverTable = new(0, 2.6f, 0);
 
     /// <summary>The gold star over the VIP table, shown while its doubled tips wait to be collected.</summary>
@@ -19,13 +20,8 @@ public static class IconBubble
 
     private static SceneObject Dress(SceneObject node, string icon, Color top, Color bottom, float side, Vector3 above)
     {
-        node.Attach(new UiRect { SizeDelta = new Vector2(side), Pivot = new Vector2(0.5f, 0) });
-        node.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = -10, FollowOffset = above });
-        var bubble = Kit.Fill(node, "Bubble", top, side / 2);
-        bubble.BottomColor = bottom;
-        bubble.OutlineColor = Palette.Ink;
-        bubble.OutlineWidth = 6;
-        bubble.RaycastTarget = false;
+        WorldPanel.Hang(node, new Vector2(side), above);
+        var bubble = WorldPanel.Bubble(node, side / 2, top, bottom, ThinOutline);
         Kit.Icon(bubble.Owner, icon, new Vector2(side * IconShare));
         node.Active = false;
         return node;

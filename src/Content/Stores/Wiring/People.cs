@@ -19,6 +19,9 @@ public static class People
     private const float CustomerSpeed = 2.4f;
     private const int CustomerLooks = 4;
     private static readonly Vector3 HeelDust = new(0, 0.05f, -0.3f);
+    private static readonly Vector3 QueueTriggerAhead = new(0, 0, 0.55f);
+    private static readonly Vector2 QueueTriggerSize = new(0.4f, 0.5f);
+    private static readonly Vector3 EffectsAbove = new(0, 2.3f, 0);
 
     public static SceneObject Avatar(Vector3 start)
     {
@@ -42,19 +45,7 @@ public static class People
     /// <summary>A walk-in customer, dressed later from its data row.</summary>
     public static Customer Customer()
     {
-        var shirt = Engine.Current.CosmeticDice.Pick(Cast.ShirtColors);
-        var root = new SceneObject("Customer") { Layer = LineCollider.CustomerLayer, Tag = "Customer" };
-        var dress = root.Add("Model");
-        var model = dress.Add(Cast.Customer(1, shirt));
-        model.LocalScale = new Vector3(Skeleton.SpawnScale);
-        var carried = root.Add("Stack", Skeleton.CarryPoint * Skeleton.SpawnScale).Attach(new Stack());
-        root.Attach(new CircleCollider { Radius = FigureRadius, IsTrigger = true, BlocksNavigation = false });
-        root.Attach(new NavAgent { Speed = CustomerSpeed });
-        root.Attach(new MovingCharacter { model = model });
-        var queue = root.Add("Line", new Vector3(0, 0, 0.55f));
-        queue.Layer = QueueLayer;
-        var trigger = queue.Attach(new BoxCollider { Size = new Vector2(0.4f, 0.5f), IsTrigger = true });
-        queue.Attach(new LineCollider());
+        var model = Cast.Customer(1, Engine.Current.CosmeticDice.Pick(Cast.ShirtColors));
         var looks = new List<Template<SceneObject>>();
         for (var kind = 1; kind <= CustomerLooks; kind++)
         {
@@ -62,13 +53,29 @@ public static class People
             looks.Add(() => Cast.Customer(look, Engine.Current.CosmeticDice.Pick(Cast.ShirtColors)));
         }
 
-        return root.Attach(new Customer
-        {
-            myStack = carried,
-            customerTrans = dress,
-            lineCollider = trigger,
-            fxPos = root.Add("Fx", new Vector3(0, 2.3f, 0)),
-            charPrefabList = looks,
-        });
+        return Figure(pile => new Customer { myStack = pile, charPrefabList = looks }, model, CustomerSpeed);
+    }
+
+    /// <summary>
+    /// The figure of any customer: its model under "Model", its pile, the trigger the avatar touches, its agent, and
+    /// the queue trigger ahead of it.
+    /// </summary>
+    public static T Figure<T>(Func<Stack, T> make, SceneObject model, float speed) where T : Customer
+    {
+        var root = new SceneObject(typeof(T).Name) { Layer = LineCollider.CustomerLayer, Tag = "Customer" };
+        var dress = root.Add("Model");
+        dress.Add(model);
+        model.LocalScale = new Vector3(Skeleton.SpawnScale);
+        var customer = make(root.Add("Stack", Skeleton.CarryPoint * Skeleton.SpawnScale).Attach(new Stack()));
+        root.Attach(new CircleCollider { Radius = FigureRadius, IsTrigger = true, BlocksNavigation = false });
+        root.Attach(new NavAgent { Speed = speed });
+        root.Attach(new MovingCharacter { model = model });
+        var queue = root.Add("Line", QueueTriggerAhead);
+        queue.Layer = QueueLayer;
+        customer.lineCollider = queue.Attach(new BoxCollider { Size = QueueTriggerSize, IsTrigger = true });
+        queue.Attach(new LineCollider());
+        customer.customerTrans = dress;
+        customer.fxPos = root.Add("Fx", EffectsAbove);
+        return root.Attach(customer);
     }
 }

@@ -1,7 +1,6 @@
 using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Kit;
 using SunnyPlatter.Content.Ui;
-using SunnyPlatter.Game.Store.Avatar;
 using SunnyPlatter.Game.Store.Signs;
 
 namespace SunnyPlatter.Content.Stores.Wiring;

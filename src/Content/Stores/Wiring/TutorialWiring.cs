@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Core.State;
-using SunnyPlatter.Game.Store.Assembly;
 using SunnyPlatter.Game.Tutorials;
 
 namespace SunnyPlatter.Content.Stores.Wiring;

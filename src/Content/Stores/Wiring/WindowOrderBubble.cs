@@ -16,14 +16,8 @@ public static class WindowOrderBubble
 
     public static void Hang(ServiceWindow window, string icon, Vector3 above)
     {
-        var root = window.Owner.Add("OrderBubble");
-        root.Attach(new UiRect { SizeDelta = Size, Pivot = new Vector2(0.5f, 0) });
-        root.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = -10, FollowOffset = above });
-        var bubble = Kit.Fill(root, "Bubble", Color.White, 60);
-        bubble.BottomColor = Palette.Cream;
-        bubble.OutlineColor = Palette.Ink;
-        bubble.OutlineWidth = 7;
-        bubble.RaycastTarget = false;
+        var root = WorldPanel.Hang(window.Owner.Add("OrderBubble"), Size, above);
+        var bubble = WorldPanel.Bubble(root, 60);
         Kit.Icon(bubble.Owner, icon, new Vector2(104)).At(new Vector2(0, 0.5f), new Vector2(22, 0));
         var count = Kit.OutlinedText(bubble.Owner, "Count", "", new Vector2(120, 110), 84);
         count.At(new Vector2(1, 0.5f), new Vector2(-18, 4));

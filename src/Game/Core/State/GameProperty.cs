@@ -4,6 +4,9 @@ namespace SunnyPlatter.Game.Core.State;
 [AssetPath("GameProperty")]
 public sealed class GameProperty : ScriptableSingleton<GameProperty>
 {
+    /// <summary>The tuning in play: the running game's, else the packaged asset, else the defaults.</summary>
+    public static GameProperty Current => GameInfo.Instance?.property ?? I ?? new GameProperty();
+
     public int stageMode;
     public int MaxStageLevel = 4;
     public float CharScale = 0.77f;

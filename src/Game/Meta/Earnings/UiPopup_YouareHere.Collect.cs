@@ -43,13 +43,7 @@ public sealed partial class UiPopup_YouareHere
             return;
         }
 
-        if (GlobalData.I is not { } data || data.jewel < jewelUse)
-            return;
-
-        _isseqJewelX2 = true;
-        data.Jewel -= jewelUse;
-        Earnings();
-        _isseqJewelX2 = false;
+        PayGems(ref _isseqJewelX2, Earnings);
     }
 
     /// <summary>Sends the coins off; the first to land credits twice the earnings and restarts the store's clock.</summary>

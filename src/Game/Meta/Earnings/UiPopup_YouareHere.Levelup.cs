@@ -25,13 +25,7 @@ public sealed partial class UiPopup_YouareHere
             return;
         }
 
-        if (GlobalData.I is not { } data || data.jewel < jewelUse)
-            return;
-
-        _isseqJewelLevelup = true;
-        data.Jewel -= jewelUse;
-        Levelup();
-        _isseqJewelLevelup = false;
+        PayGems(ref _isseqJewelLevelup, Levelup);
     }
 
     /// <summary>Banks what was earned at the old rate, restarts the clock, then raises the level by one.</summary>

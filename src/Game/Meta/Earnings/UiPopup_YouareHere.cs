@@ -143,4 +143,17 @@ public sealed partial class UiPopup_YouareHere : UiPopup
     }
 
     private void Toast(string key) => GlobalUi.I.OpenToast(Localizer.I.GetString("system", key), ToastSeconds);
+
+    // Takes the gem price and makes the purchase, with its flag up meanwhile so that a press inside it is ignored;
+    // with too few gems nothing happens.
+    private void PayGems(ref bool paying, Action purchase)
+    {
+        if (GlobalData.I is not { } data || data.jewel < jewelUse)
+            return;
+
+        paying = true;
+        data.Jewel -= jewelUse;
+        purchase();
+        paying = false;
+    }
 }

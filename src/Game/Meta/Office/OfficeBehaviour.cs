@@ -1,6 +1,5 @@
 using System.Globalization;
 using SunnyPlatter.Game.Store.Money;
-using SunnyPlatter.Game.Tessaloom;
 using SunnyPlatter.Game.Ui.Markers;
 
 namespace SunnyPlatter.Game.Meta.Office;

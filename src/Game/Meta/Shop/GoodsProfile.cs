@@ -9,4 +9,6 @@ public class GoodsProfile
     public Picture? icon;
     public bool IsPriceJewel;
     public int priceJewel;
+
+    public Picture? Icon => icon;
 }

@@ -5,8 +5,6 @@ public sealed class GoodsProfileAdsfree : GoodsProfile, IPurchasable
 {
     public bool IsAdsFree;
 
-    public Picture? Icon => icon;
-
     public string Price => "";
 
     public string Amount => "";

@@ -10,8 +10,6 @@ public sealed class GoodsProfileEnhanced : GoodsProfile, IPurchasable
     public bool IsMovingSpeedX;
     public int movingspeedX;
 
-    public Picture? Icon => icon;
-
     public string Price => GoodsTexts.NoPrice;
 
     public string Amount => IsMovingCapacityX ? Factor(movingcapacityX) : IsMovingSpeedX ? Factor(movingspeedX) : "";

@@ -6,8 +6,6 @@ public sealed class GoodsProfileJewel : GoodsProfile, IPurchasable
     public bool IsJewel;
     public int jewel;
 
-    public Picture? Icon => icon;
-
     public string Price => GoodsTexts.NoPrice;
 
     public string Amount => jewel.ToStringKilo();

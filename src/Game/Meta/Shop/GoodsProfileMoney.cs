@@ -8,8 +8,6 @@ public sealed class GoodsProfileMoney : GoodsProfile, IPurchasable
     public bool IsMoney;
     public int money;
 
-    public Picture? Icon => icon;
-
     public string Price => priceJewel.ToStringKilo();
 
     public string Amount => money.ToStringKilo();

@@ -6,8 +6,6 @@ public sealed class GoodsProfileSkin : GoodsProfile, IPurchasable
     public bool IsSkins;
     public SkinFlags skins;
 
-    public Picture? Icon => icon;
-
     public string Price => "";
 
     public string Amount => "";

@@ -1,5 +1,4 @@
 using SunnyPlatter.Host.Physics;
-using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Signs;
 using SunnyPlatter.Game.Store.Stacks;
@@ -38,13 +37,7 @@ public sealed partial class StagePrefab : Component
     {
         Log.Info("Stage ::::: Init()");
         StopRoutines();
-        if (AIManager.Instance is { } ai)
-        {
-            ai.ReleaseEmployees();
-            for (var i = ai.customerList.Count - 1; i >= 0; i--)
-                ai.customerList[i].ReleaseMe();
-            ai.ReleaseCars();
-        }
+        SendEveryoneHome();
 
         DrivingThr_sign?.Active = false;
 

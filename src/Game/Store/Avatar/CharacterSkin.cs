@@ -70,5 +70,5 @@ public sealed partial class CharacterSkin : Component
 
     protected override void OnEnable() => myCharacter ??= Owner.Find<MovingCharacter>();
 
-    private static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    private static GameProperty Tuning => GameProperty.Current;
 }

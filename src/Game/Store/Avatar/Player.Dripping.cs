@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Store.Stacks;
-
 namespace SunnyPlatter.Game.Store.Avatar;
 
 public sealed partial class Player

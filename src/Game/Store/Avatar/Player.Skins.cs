@@ -1,5 +1,4 @@
 using System.Globalization;
-using SunnyPlatter.Game.Meta.Shop;
 using SunnyPlatter.Game.Store.Scheduling;
 
 namespace SunnyPlatter.Game.Store.Avatar;

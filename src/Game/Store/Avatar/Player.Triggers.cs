@@ -35,7 +35,7 @@ public sealed partial class Player
                 window.isCanBuy = true;
                 break;
             case "Door_in" or "Door_out":
-                other.Owner.Parent?.FindBelow<Door>()?.OpenDoor(other.Tag);
+                Door.Approach(other);
                 break;
             case "HR":
                 UIManager.Instance?.OpenPopup_HR(true);
@@ -112,7 +112,7 @@ public sealed partial class Player
                     window.SetWorkPlace(false);
                 break;
             case "Door_close":
-                other.Owner.Parent?.Find<Door>()?.CloseDoor();
+                Door.Leave(other);
                 break;
             case "HR":
                 UIManager.Instance?.OpenPopup_HR(false);

@@ -53,7 +53,7 @@ public sealed partial class Player : PoolBehaviour, IContactListener
 
     private static GameInfo? Game => GameInfo.Instance;
 
-    private static GameProperty Tuning => Game?.property ?? GameProperty.I ?? new GameProperty();
+    private static GameProperty Tuning => GameProperty.Current;
 
     /// <summary>Readies the avatar for a store's start: empty hands, then the pile it carried when the store was left.</summary>
     public void OnReady()

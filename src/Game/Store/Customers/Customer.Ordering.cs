@@ -1,4 +1,3 @@
-using SunnyPlatter.Host.Physics;
 using SunnyPlatter.Game.Store.Scheduling;
 using SunnyPlatter.Game.Store.Stations;
 

@@ -1,6 +1,3 @@
-using SunnyPlatter.Game.Core.Missions;
-using SunnyPlatter.Game.Store.Events;
-
 namespace SunnyPlatter.Game.Store.Customers;
 
 /// <summary>The timed events a customer can carry: the countdown they share and the end of a special order.</summary>

@@ -141,17 +141,9 @@ public partial class Customer : PoolBehaviour, IContactListener
         Despawn();
     }
 
-    public void OnContactEnter(Collider other)
-    {
-        if (other.Tag is "Door_in" or "Door_out")
-            other.Owner.Parent?.FindBelow<Door>()?.OpenDoor(other.Tag);
-    }
+    public void OnContactEnter(Collider other) => Door.Approach(other);
 
-    public void OnContactExit(Collider other)
-    {
-        if (other.Tag is "SingleDoor" or "Door_close")
-            other.Owner.Parent?.Find<Door>()?.CloseDoor();
-    }
+    public void OnContactExit(Collider other) => Door.Leave(other);
 
     protected static StageManager? Stage => StageManager.Instance;
 
@@ -160,7 +152,7 @@ public partial class Customer : PoolBehaviour, IContactListener
     {
     }
 
-    protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    protected static GameProperty Tuning => GameProperty.Current;
 
     protected override void OnEnable()
     {

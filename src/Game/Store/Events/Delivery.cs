@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Scheduling;
 
 namespace SunnyPlatter.Game.Store.Events;

@@ -1,7 +1,3 @@
-using SunnyPlatter.Game.Store.Customers;
-using SunnyPlatter.Game.Store.Scheduling;
-using SunnyPlatter.Game.Store.Stations;
-
 namespace SunnyPlatter.Game.Store.Events;
 
 /// <summary>

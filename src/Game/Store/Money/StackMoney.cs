@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Store.Stacks;
-
 namespace SunnyPlatter.Game.Store.Money;
 
 /// <summary>
@@ -44,7 +42,7 @@ public sealed partial class StackMoney : Component
     /// <summary>Everything the pile owes the player: what can be collected and what is still arriving.</summary>
     public int Owed => myMoney + willStackMoney;
 
-    private static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    private static GameProperty Tuning => GameProperty.Current;
 
     /// <summary>
     /// Brings back what the store's record keeps for this pile and it does not yet show. Asking again changes nothing,

@@ -40,32 +40,24 @@ public sealed class UnlockObject : Component
         switch (Type)
         {
             case ObjectType.Counter when step >= (tutorial?.Num_employCounter ?? 0):
-                MyObject.UpgradeSignActive(level <= TopLevel && UpgradesShown(step));
-                MyObject.UpgradeSign_Init();
-                MyObject.Init();
+                Ready(upgradeShown: level <= TopLevel && UpgradesShown(step));
                 break;
             case ObjectType.Counter:
                 // Not yet served by anyone, but what customers paid is still there.
                 (MyObject as Counter)?.myMoneyStack.Init(1);
                 break;
             case ObjectType.DrivingThr when step >= (tutorial?.Num_employDriveThr ?? 0):
-                MyObject.UpgradeSignActive(level <= TopLevel);
-                MyObject.UpgradeSign_Init();
-                MyObject.Init();
+                Ready(upgradeShown: level <= TopLevel);
                 break;
             case ObjectType.DrivingThr:
                 (MyObject as DrivingThr)?.myMoneyStack.Init(1);
                 break;
             case ObjectType.PackingTable:
                 Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.PackingTable);
-                MyObject.UpgradeSignActive(level <= PackingTopLevel && UpgradesShown(step));
-                MyObject.UpgradeSign_Init();
-                MyObject.Init();
+                Ready(upgradeShown: level <= PackingTopLevel && UpgradesShown(step));
                 break;
             case ObjectType.Machine1 or ObjectType.Machine2:
-                MyObject.UpgradeSignActive(level <= TopLevel && UpgradesShown(step));
-                MyObject.UpgradeSign_Init();
-                MyObject.Init();
+                Ready(upgradeShown: level <= TopLevel && UpgradesShown(step));
                 break;
             case >= ObjectType.Table1 and <= ObjectType.Table8:
                 MyObject.Init();
@@ -77,6 +69,14 @@ public sealed class UnlockObject : Component
 
         checkCollider?.Enabled = true;
         Tween.After(UnlockSignDelay, () => myBuildSign?.isBuild = false, Owner);
+    }
+
+    // A station that stands and works: its upgrade sign shown or not, then its own start.
+    private void Ready(bool upgradeShown)
+    {
+        MyObject.UpgradeSignActive(upgradeShown);
+        MyObject.UpgradeSign_Init();
+        MyObject.Init();
     }
 
     // The first store's lessons open the upgrade signs together at one step. A later store's lessons end before that

@@ -21,7 +21,7 @@ public class MyObject : PoolBehaviour
 
     public float ySpace { get; set; }
 
-    protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    protected static GameProperty Tuning => GameProperty.Current;
 
     /// <summary>The set-up each time the object comes out of its pool.</summary>
     public virtual void SetUp()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SunnyPlatter.Game.Store.Stations;
 
 namespace SunnyPlatter.Game.Store.Stacks;
 
@@ -35,7 +34,7 @@ public sealed partial class Stack : Component
 
     private bool IsAvatarPile => Owner.Parent?.Name == CarrierName;
 
-    private static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    private static GameProperty Tuning => GameProperty.Current;
 
     public void DeleteAll()
     {

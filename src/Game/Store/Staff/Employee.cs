@@ -78,17 +78,11 @@ public sealed partial class Employee : PoolBehaviour, IContactListener
 
     public void OnContactEnter(Collider other)
     {
-        if (other.Tag is not ("Door_in" or "Door_out"))
-            return;
-        onColliderObj = other;
-        other.Owner.Parent?.FindBelow<Door>()?.OpenDoor(other.Tag);
+        if (Door.Approach(other))
+            onColliderObj = other;
     }
 
-    public void OnContactExit(Collider other)
-    {
-        if (other.Tag is "SingleDoor" or "Door_close")
-            other.Owner.Parent?.Find<Door>()?.CloseDoor();
-    }
+    public void OnContactExit(Collider other) => Door.Leave(other);
 
     private static StageManager? Stage => StageManager.Instance;
 

@@ -3,8 +3,6 @@ namespace SunnyPlatter.Game.Store.Stations;
 /// <summary>The counter: hands dishes to walk-in customers while someone works it, and takes their payment.</summary>
 public sealed class Counter : ServiceWindow
 {
-    private const float SignDelay = 0.2f;
-
     public SceneObject? pos_employeeGo;
     public SceneObject? Pos_customerLine;
     public SceneObject? linePosObj;
@@ -14,16 +12,14 @@ public sealed class Counter : ServiceWindow
     public List<SceneObject> linePosTransList = [];
 
     private FullBadge? badge;
-    private Sequence? pendingSign;
+    private EmptySign? emptySign;
 
     public SceneObject? maxUI => badge?.Badge;
 
     public override void Init()
     {
-        if (!Owner.IsActiveInScene)
+        if (!SeatServer(Staff.EmployeeSpawn.Counter))
             return;
-        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
-            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.Counter);
         myMoneyStack.Init(1);
         StageManager.Instance?.myStage.OpenCounter();
     }
@@ -64,15 +60,7 @@ public sealed class Counter : ServiceWindow
     protected override void OnPhysicsStep()
     {
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
-        if (myStack.Count == 0)
-        {
-            pendingSign ??= Tween.After(SignDelay, Sign, Owner);
-            return;
-        }
-
-        pendingSign?.Kill();
-        pendingSign = null;
-        signObj?.Active = false;
+        (emptySign ??= new EmptySign(Owner, Sign)).Follow(myStack.Count == 0, signObj);
     }
 
     private IEnumerable<Wait> TakeOrderIE(Action done)

@@ -1,9 +1,14 @@
+using SunnyPlatter.Host.Physics;
+
 namespace SunnyPlatter.Game.Store.Stations;
 
 /// <summary>The store's door: swing leaves that open away from whoever comes, or sliding glass leaves.</summary>
 public sealed class Door : Equipment
 {
     private const string InsideTag = "Door_in";
+    private const string OutsideTag = "Door_out";
+    private const string ClosingTag = "Door_close";
+    private const string SingleClosingTag = "SingleDoor";
     private const float LeafPitch = -90;
     private const float SwingYaw = 90;
     private const float MoveSeconds = 0.3f;
@@ -22,6 +27,25 @@ public sealed class Door : Equipment
     public bool isClosing;
     public float autoLeftDefault_localX;
     public float autoRightDefault_localX;
+
+    /// <summary>
+    /// A walker entered <paramref name="trigger"/>: when it is one of a door's approach triggers, that door opens away
+    /// from the walker. Says whether it was one.
+    /// </summary>
+    public static bool Approach(Collider trigger)
+    {
+        if (trigger.Tag is not (InsideTag or OutsideTag))
+            return false;
+        trigger.Owner.Parent?.FindBelow<Door>()?.OpenDoor(trigger.Tag);
+        return true;
+    }
+
+    /// <summary>A walker left <paramref name="trigger"/>: when it is a door's closing trigger, that door closes.</summary>
+    public static void Leave(Collider trigger)
+    {
+        if (trigger.Tag is ClosingTag or SingleClosingTag)
+            trigger.Owner.Parent?.Find<Door>()?.CloseDoor();
+    }
 
     public void OpenDoor(string tag)
     {

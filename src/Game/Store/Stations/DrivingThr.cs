@@ -1,4 +1,3 @@
-using SunnyPlatter.Game.Store.Money;
 using SunnyPlatter.Game.Store.Stacks;
 
 namespace SunnyPlatter.Game.Store.Stations;
@@ -16,10 +15,8 @@ public sealed class DrivingThr : ServiceWindow
 
     public override void Init()
     {
-        if (!Owner.IsActiveInScene)
+        if (!SeatServer(Staff.EmployeeSpawn.DrivingThr))
             return;
-        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
-            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, Staff.EmployeeSpawn.DrivingThr);
         myStack.SetMaxStack(Tuning.tableMaxStack);
         myMoneyStack.Init(1);
     }

@@ -23,7 +23,7 @@ public abstract class Equipment : Component
 
     protected ObjectType SlotType => (myParentObj ??= Owner.Parent?.Find<UnlockObject>())?.Type ?? ObjectType.None;
 
-    protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    protected static GameProperty Tuning => GameProperty.Current;
 
     protected override void OnEnable() => myParentObj = Owner.Parent?.Find<UnlockObject>();
 }

@@ -5,7 +5,6 @@ namespace SunnyPlatter.Game.Store.Stations;
 /// <summary>The packing table: a seated packer packs four dishes into a box that rides a belt to the drive-through.</summary>
 public sealed class PackTable : Equipment
 {
-    private const float SignDelay = 0.2f;
     private const float TakeSeconds = 0.2f;
     private const int DishesPerBox = 4;
     private const float LandAt = 1;
@@ -37,7 +36,7 @@ public sealed class PackTable : Equipment
     public MyObject? myPack;
 
     private FullBadge? badge;
-    private Sequence? pendingSign;
+    private EmptySign? emptySign;
 
     public bool isPackingIng { get; set; }
 
@@ -125,16 +124,7 @@ public sealed class PackTable : Equipment
     protected override void OnPhysicsStep()
     {
         myStack.SetMaxStack(Tuning.tableMaxStack);
-        if (myStack.Count == 0)
-        {
-            pendingSign ??= Tween.After(SignDelay, Sign, Owner);
-        }
-        else
-        {
-            pendingSign?.Kill();
-            pendingSign = null;
-            signObj?.Active = false;
-        }
+        (emptySign ??= new EmptySign(Owner, Sign)).Follow(myStack.Count == 0, signObj);
 
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
         if (!isWorkerHere)

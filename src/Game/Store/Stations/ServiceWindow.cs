@@ -49,4 +49,17 @@ public abstract class ServiceWindow : Equipment
     public ObjectType GetMyType() => myType;
 
     public Signs.BuildSign? GetMyUpgradeSign() => UpgradeSign;
+
+    /// <summary>
+    /// The start of a window's set-up once it stands: a window whose server has been hired gets its seated employee
+    /// back. False while the window is not in the scene, when there is nothing to set up.
+    /// </summary>
+    protected bool SeatServer(Staff.EmployeeSpawn seat)
+    {
+        if (!Owner.IsActiveInScene)
+            return false;
+        if (GameInfo.Instance?.GetGimmickLevel((int)myType) > 0 && myWorker is null)
+            Scheduling.AIManager.Instance?.Employ(Scheduling.EmployeeType.Stop, seat);
+        return true;
+    }
 }

@@ -9,8 +9,6 @@ namespace SunnyPlatter.Game.Store.Stations;
 /// </summary>
 public abstract class ShelfStation : Component
 {
-    private const float SignDelaySeconds = 0.2f;
-
     public required Stack myStack;
     public SceneObject? Pos_customerLine;
     public SceneObject? employ_goPos;
@@ -21,7 +19,7 @@ public abstract class ShelfStation : Component
     public bool isOrder;
 
     private FullBadge? badge;
-    private Sequence? pendingSign;
+    private EmptySign? emptySign;
 
     public SceneObject? maxUI => badge?.Badge;
 
@@ -57,15 +55,7 @@ public abstract class ShelfStation : Component
     {
         myStack.SetMaxStack(Capacity);
         MaxUI(myStack.Count >= Capacity);
-        if (myStack.Count == 0)
-        {
-            pendingSign ??= Tween.After(SignDelaySeconds, Sign, Owner);
-            return;
-        }
-
-        pendingSign?.Kill();
-        pendingSign = null;
-        signObj?.Active = false;
+        (emptySign ??= new EmptySign(Owner, Sign)).Follow(myStack.Count == 0, signObj);
     }
 }
 

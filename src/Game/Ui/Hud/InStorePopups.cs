@@ -39,19 +39,21 @@ public interface IRotationPopup
     void Close();
 }
 
-/// <summary>A notice with a reward, opened by kind.</summary>
-public interface INoticePopup
+/// <summary>A popup that runs a one-shot action when the player confirms it.</summary>
+public interface IConfirmedPopup
 {
     Action? fucExecuted { get; set; }
+}
 
+/// <summary>A notice with a reward, opened by kind.</summary>
+public interface INoticePopup : IConfirmedPopup
+{
     void Open(NoticeType type);
 }
 
 /// <summary>A reward offered for free, by the kind of bonus item.</summary>
-public interface IFreeRewardPopup
+public interface IFreeRewardPopup : IConfirmedPopup
 {
-    Action? fucExecuted { get; set; }
-
     void Open(int type);
 }
 

@@ -1,5 +1,3 @@
-using SunnyPlatter.Game.Ui.Markers;
-
 namespace SunnyPlatter.Game.Ui.Hud;
 
 /// <summary>

@@ -27,8 +27,7 @@ public sealed class Popup_FreeReward : Component, IFreeRewardPopup
     {
         myType = (RotationEventType)type;
         isTaken = false;
-        for (var i = 0; i < images.Count; i++)
-            images[i].Active = i + 1 == type;
+        BonusRewards.ShowPicture(images, type);
         switch (myType)
         {
             case RotationEventType.Speed:
@@ -61,21 +60,10 @@ public sealed class Popup_FreeReward : Component, IFreeRewardPopup
         if (isTaken)
             return;
         isTaken = true;
-        switch (myType)
-        {
-            case RotationEventType.Speed:
-                Player.Instance?.SetEquip(SkinFlags.rollerskates);
-                break;
-            case RotationEventType.Money:
-                UIManager.Instance?.PlayTakeMoney(Game?.GetRotationReward_Money() ?? 0, showLabel: false);
-                break;
-            case RotationEventType.Stack:
-                Player.Instance?.SetEquip(SkinFlags.cart);
-                break;
-            case RotationEventType.Jewel:
-                UIManager.Instance?.PlayTakeAfter(GemDelaySeconds, ResourceType.Jewel, FreeGems, new Vector3(GemIconScale), FreeGems);
-                break;
-        }
+        if (myType == RotationEventType.Jewel)
+            UIManager.Instance?.PlayTakeAfter(GemDelaySeconds, ResourceType.Jewel, FreeGems, new Vector3(GemIconScale), FreeGems);
+        else
+            BonusRewards.Grant(myType);
 
         var then = fucExecuted;
         fucExecuted = null;
@@ -85,10 +73,7 @@ public sealed class Popup_FreeReward : Component, IFreeRewardPopup
 
     private void Describe(string titleKey, float? minutes, string parameter)
     {
-        titleText?.Text = Localizer.I.GetString("ui", titleKey);
-        timeObject?.Active = minutes is not null;
-        if (minutes is { } time)
-            timeText?.Text = RewardFormats.Minutes(time);
+        BonusRewards.Describe(titleText, timeObject, timeText, titleKey, minutes);
         paramText?.Text = parameter;
     }
 }

@@ -33,8 +33,7 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
     {
         myType = (RotationEventType)type;
         isTaken = false;
-        for (var i = 0; i < images.Count; i++)
-            images[i].Active = i + 1 == type;
+        BonusRewards.ShowPicture(images, type);
 
         // Only a bag of money shows an amount; a ride item opened after one must not keep the bag's figure.
         MoneyText?.Text = "";
@@ -102,18 +101,16 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         isTaken = true;
         paidItem = item;
         var stage = StageManager.Instance;
+        BonusRewards.Grant(kind);
         switch (kind)
         {
             case RotationEventType.Stack:
-                Player.Instance?.SetEquip(SkinFlags.cart);
                 Report(stage, "CART", "R_CART", MissionType.RewardCart);
                 break;
             case RotationEventType.Money:
-                UIManager.Instance?.PlayTakeMoney(Game?.GetRotationReward_Money() ?? 0, showLabel: false);
                 Report(stage, "MONEYBAG", "R_MONEY", MissionType.RewardMoneyBag);
                 break;
             case RotationEventType.Speed:
-                Player.Instance?.SetEquip(SkinFlags.rollerskates);
                 Report(stage, "ROLLER", "R_ROLLER", MissionType.RewardRoller);
                 break;
         }
@@ -132,11 +129,5 @@ public sealed class Popup_Rotation : PoolBehaviour, IRotationPopup
         MissionData.I?.SetProgress((int)mission);
     }
 
-    private void Describe(string titleKey, float? minutes)
-    {
-        titleText?.Text = Localizer.I.GetString("ui", titleKey);
-        timeObject?.Active = minutes is not null;
-        if (minutes is { } time)
-            timeText?.Text = RewardFormats.Minutes(time);
-    }
+    private void Describe(string titleKey, float? minutes) => BonusRewards.Describe(titleText, timeObject, timeText, titleKey, minutes);
 }

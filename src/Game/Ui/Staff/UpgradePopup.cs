@@ -16,7 +16,7 @@ public abstract class UpgradePopup : Component
 
     protected static GameInfo? Game => GameInfo.Instance;
 
-    protected static GameProperty Tuning => GameInfo.Instance?.property ?? GameProperty.I ?? new GameProperty();
+    protected static GameProperty Tuning => GameProperty.Current;
 
     /// <summary>Redraws every row.</summary>
     public abstract void ResetButtons();
