@@ -140,6 +140,7 @@ public static class StoreHud
             OP_2X_UI = WorldMarkers.DoubleBadge,
             OP_3X_UI = WorldMarkers.TripleBadge,
             OP_CounterOrderUI = WorldMarkers.CounterBubble,
+            OP_PileCountUI = WorldMarkers.PileCount,
         });
 
         Staff.StaffPopups.Attach(canvas.Owner, hub);

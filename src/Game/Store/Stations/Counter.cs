@@ -14,6 +14,7 @@ public sealed class Counter : ServiceWindow
     public List<SceneObject> linePosTransList = [];
 
     private FullBadge? badge;
+    private PileCountBadge? count;
     private Sequence? pendingSign;
 
     public SceneObject? maxUI => badge?.Badge;
@@ -48,6 +49,7 @@ public sealed class Counter : ServiceWindow
         base.OnEnable();
         myType = SlotType;
         myStack.SetMaxStack(Tuning.tableMaxStack);
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         myMoneyStack.myParentType = myType;
         myWorker = null;
         isWorkerHere = isCanBuy = isOrderDone = false;
@@ -64,6 +66,7 @@ public sealed class Counter : ServiceWindow
     protected override void OnPhysicsStep()
     {
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        (count ??= new PileCountBadge(Owner)).Show(myStack);
         if (myStack.Count == 0)
         {
             pendingSign ??= Tween.After(SignDelay, Sign, Owner);

@@ -14,6 +14,8 @@ public sealed class DrivingThr : ServiceWindow
     public SceneObject? boomGate;
     public bool isOrder;
 
+    private PileCountBadge? count;
+
     public override void Init()
     {
         if (!Owner.IsActiveInScene)
@@ -49,6 +51,7 @@ public sealed class DrivingThr : ServiceWindow
     {
         base.OnEnable();
         myType = SlotType;
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         myMoneyStack.myParentType = myType;
         myWorker = null;
         isWorkerHere = isCanBuy = isOrder = isOrderDone = false;
@@ -61,6 +64,8 @@ public sealed class DrivingThr : ServiceWindow
         stage.myStage.OpenDriveThr();
         boomGate?.LocalRotation = Space.Euler(GateClosedPitch, 0, 0);
     }
+
+    protected override void OnPhysicsStep() => (count ??= new PileCountBadge(Owner)).Show(myStack);
 
     private IEnumerable<Wait> TakeOrderIE(Stack carPile, Action done)
     {

@@ -37,6 +37,7 @@ public sealed class PackTable : Equipment
     public MyObject? myPack;
 
     private FullBadge? badge;
+    private PileCountBadge? count;
     private Sequence? pendingSign;
 
     public bool isPackingIng { get; set; }
@@ -113,6 +114,7 @@ public sealed class PackTable : Equipment
     {
         base.OnEnable();
         myType = SlotType;
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         UpgradeSign?.Init(myType);
         myWorker = null;
         isWorkerHere = isPackingStart = isPackingIng = false;
@@ -137,6 +139,7 @@ public sealed class PackTable : Equipment
         }
 
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        (count ??= new PileCountBadge(Owner)).Show(myStack);
         if (!isWorkerHere)
             return;
         if (myStack.Count >= DishesPerBox && isPackingDone)
