@@ -15,6 +15,12 @@ public static class PopupHub
 
     // Toasts line up below the store's guide banner, which holds the top of the screen while a lesson runs.
     private const float ToastsTop = 320;
+    private const float SlotsHeight = 900;
+
+    // Narrow enough to pass between the store's side buttons (170 wide, 40 in from each edge), low enough to clear the
+    // foot of the balances above that gap.
+    private const float TallToastWidth = 620;
+    private const float TallToastsLower = 90;
 
     public static SceneObject Build()
     {
@@ -83,10 +89,20 @@ public static class PopupHub
         var area = Kit.Node(canvas.Owner, "Area");
         area.Stretch();
         area.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
-        var slots = Kit.Node(area.Owner, "Slots", new Vector2(ToastSize.X, 900));
-        slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, 900), new Vector2(0, -ToastsTop));
+        var slots = Kit.Node(area.Owner, "Slots", new Vector2(ToastSize.X, SlotsHeight));
+        slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, SlotsHeight), new Vector2(0, -ToastsTop));
         slots.Pivot = new Vector2(0.5f, 1);
         slots.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = 20 });
+
+        // A tall window has the balances above the gap between its side buttons: there the toasts line up lower.
+        slots.Owner.Attach(new AspectPlacement
+        {
+            rect = slots,
+            wideAnchor = new Vector2(0.5f, 1),
+            wideOffset = new Vector2(0, -ToastsTop),
+            tallAnchor = new Vector2(0.5f, 1),
+            tallOffset = new Vector2(0, -ToastsTop - TallToastsLower),
+        });
         return area.Owner.Attach(new UiPopup_Toast { panel = area.Owner, layoutroot = slots, uitoast = Toast });
     }
 
@@ -94,11 +110,13 @@ public static class PopupHub
     {
         var rect = new SceneObject("Toast").Attach(new UiRect { SizeDelta = ToastSize });
         var group = rect.Owner.Attach(new CanvasGroup { BlocksPointer = false, Interactable = false });
+        rect.Owner.Attach(new AspectSize { rect = rect, tallSize = new Vector2(TallToastWidth, ToastSize.Y) });
         var face = Kit.Fill(rect.Owner, "Face", Palette.Ink.WithAlpha(0.9f), ToastSize.Y / 2);
         face.OutlineColor = Color.White;
         face.OutlineWidth = 6;
         face.RaycastTarget = false;
         var message = Kit.Text(rect.Owner, "Message", "", ToastSize - new Vector2(80, 30), 54, Color.White);
+        message.Owner.Get<UiRect>().Stretch(40, 40, 15, 15);
         return rect.Owner.Attach(new UiToastMessage { canvas = group, message = message });
     }
 }

@@ -21,7 +21,11 @@ public static class Panel
     {
         var root = Kit.Node(parent, "Panel", size);
         var group = root.Owner.Attach(new CanvasGroup());
-        Kit.Shadow(root.Owner, size, Radius, drop: 26, softness: 48);
+        // The shadow follows the panel's size, for a panel that a narrow window shortens.
+        const float Drop = 26;
+        const float Softness = 48;
+        const float Spread = Softness / 4;
+        Kit.Shadow(root.Owner, size, Radius, Drop, Softness).Owner.Get<UiRect>().Stretch(-Spread, -Spread, -Spread - Drop, -Spread + Drop);
 
         var frame = Kit.Fill(root.Owner, "Frame", Edge, Radius);
         var face = Kit.Fill(frame.Owner, "Face", Cream, Radius - Rim, Rim);

@@ -23,9 +23,12 @@ public sealed class Camera : Component
         get
         {
             var aspect = Engine.ScreenSize.X / Engine.ScreenSize.Y;
-            return new Vector2(aspect, 1) * Size * MathF.Max(1, NarrowestAspect / aspect);
+            return new Vector2(aspect, 1) * Size * Widening;
         }
     }
+
+    /// <summary>How many times more of the world a narrow window sees than its height alone would show; 1 otherwise.</summary>
+    public float Widening => MathF.Max(1, NarrowestAspect / (Engine.ScreenSize.X / Engine.ScreenSize.Y));
 
     /// <summary>Where a point appears, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 ToViewport(Vector3 point) => (Owner.ToLocal(point).AsVector2() / HalfExtent / 2) + new Vector2(0.5f);

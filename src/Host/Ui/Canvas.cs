@@ -33,7 +33,7 @@ public sealed class Canvas : Component
     /// <summary>A world canvas's point when it follows no object.</summary>
     public Vector3 WorldPoint { get; set; }
 
-    /// <summary>Pixels per canvas unit, the same for every canvas of a screen.</summary>
+    /// <summary>Pixels per canvas unit: the same for every screen canvas; less for a world canvas in a narrow window.</summary>
     public float Scale { get; internal set; } = 1;
 
     /// <summary>The size of a screen canvas in canvas units: at least the design size in one direction.</summary>

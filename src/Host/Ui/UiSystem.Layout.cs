@@ -34,7 +34,7 @@ public sealed partial class UiSystem
     {
         if (!canvas.IsRunning)
             return;
-        canvas.Scale = scale;
+        canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale;
         var root = canvas.Rect;
         root.Canvas = canvas;
         if (!PlaceRoot(canvas, root))
@@ -44,8 +44,13 @@ public sealed partial class UiSystem
             ? inverse
             : Matrix4x4.Identity;
         var state = new Branch(1, Interactable: true, BlocksPointer: true, IsGrey: false, PixelClip.None, canvas.Mode == CanvasMode.Screen);
-        Visit(new Walk(canvas, parentInverse, scale, draw), root, state);
+        Visit(new Walk(canvas, parentInverse, canvas.Scale, draw), root, state);
     }
+
+    // A mark of the world keeps its size against the world: the height that the screen's canvases scale by in any
+    // window that is not narrow, less as much as a narrow window widens the view, so that it covers as much of the
+    // store as in any other window.
+    private float WorldScale(Camera camera) => engine.ScreenSize.Y / Canvas.DesignSize.Y / camera.Widening;
 
     private bool PlaceRoot(Canvas canvas, UiRect root)
     {

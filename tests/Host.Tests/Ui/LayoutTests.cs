@@ -32,6 +32,33 @@ public sealed class LayoutTests
         Near(Vector2.Zero, local);
     }
 
+    // A mark over the world covers as much of the world at every window shape, also where a narrow window widens the view.
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    [InlineData(2560, 1440)]
+    [InlineData(400, 1000)]
+    public void A_mark_over_the_world_covers_as_much_of_it_in_any_window(int width, int height)
+    {
+        const float MarkWidth = 300;
+        const float WorldUnitsAt1280By800 = 1.5625f;
+        using var ui = new UiFixture(width, height);
+        var camera = ui.Test.Add("Camera").Attach(new Camera());
+        var point = new Vector3(0, 0, 10);
+        var mark = ui.Test.Add("Mark").Attach(new UiRect { SizeDelta = new Vector2(MarkWidth, 100) });
+        mark.Owner.Attach(new Canvas { Mode = CanvasMode.World, WorldPoint = point });
+        var title = UiFixture.Element(ui.Canvas.Owner, "Title", new Vector2(0.5f), new Vector2(MarkWidth, 100));
+
+        ui.Frames();
+
+        var pixelsPerUnit = (camera.ToScreen(point + Vector3.UnitX) - camera.ToScreen(point)).X;
+        var markPixels = (mark.LocalToScreen(mark.Max) - mark.LocalToScreen(mark.Min)).X;
+        Assert.Equal(WorldUnitsAt1280By800, markPixels / pixelsPerUnit, 3);
+
+        // The screen's own controls keep the design's scale.
+        Near(new Vector2(MarkWidth * Canvas.ScaleFor(new Vector2(width, height)), 0), new Vector2((title.LocalToScreen(title.Max) - title.LocalToScreen(title.Min)).X, 0));
+    }
+
     [Fact]
     public void Scaling_and_moving_the_object_moves_its_rectangle_about_the_pivot()
     {

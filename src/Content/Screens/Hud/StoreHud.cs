@@ -22,6 +22,7 @@ public static class StoreHud
     private const float ColumnGap = 46;
     private const float TimerCaptionLeft = 64;
     private const float TimerTimeRight = 12;
+    private const float TimersAboveFoot = 460;
     private static readonly Vector2 GuideSize = new(640, 180);
     private static readonly Vector2 NoticeSize = new(760, 130);
     private static readonly Vector2 TimerSize = new(420, 76);
@@ -140,6 +141,7 @@ public static class StoreHud
             OP_2X_UI = WorldMarkers.DoubleBadge,
             OP_3X_UI = WorldMarkers.TripleBadge,
             OP_CounterOrderUI = WorldMarkers.CounterBubble,
+            OP_PileCountUI = WorldMarkers.PileCount,
         });
 
         Staff.StaffPopups.Attach(canvas.Owner, hub);
@@ -179,7 +181,19 @@ public static class StoreHud
     private static (SceneObject Root, Label Text, Image Fill) Timer(SceneObject hud, string name, int row, string captionKey)
     {
         var bar = ProgressBar.Create(hud, name, TimerSize, Palette.Sun);
-        bar.Rect().Place(new Vector2(1, 1), TimerSize, new Vector2(-Margin - 40, -820 - (row * (TimerSize.Y + 30))));
+        var rowStep = TimerSize.Y + 30;
+        var wideOffset = new Vector2(-Margin - 40, -820 - (row * rowStep));
+        bar.Rect().Place(new Vector2(1, 1), TimerSize, wideOffset);
+
+        // A tall window's middle is the avatar's: there the bars stand above the guide line at the foot instead.
+        bar.Rect().Owner.Attach(new AspectPlacement
+        {
+            rect = bar.Rect(),
+            wideAnchor = new Vector2(1, 1),
+            wideOffset = wideOffset,
+            tallAnchor = new Vector2(1, 0),
+            tallOffset = new Vector2(-Margin - 40, TimersAboveFoot + ((1 - row) * rowStep)),
+        });
         bar.Fill.Fill = FillMethod.Horizontal;
         Kit.Icon(bar.Rect().Owner, "Clock", new Vector2(TimerSize.Y + 20)).At(new Vector2(0, 0.5f), new Vector2(-40, 0));
         bar.Label.Owner.Get<UiRect>().Place(new Vector2(1, 0.5f), TimerTimeSize, new Vector2(-TimerTimeRight, 0));

@@ -12,6 +12,10 @@ public static class WorldMarkers
     private static readonly Vector2 OrderSize = new(430, 250);
     private static readonly Vector2 BubbleSize = new(130, 116);
     private static readonly Vector2 BadgeSize = new(240, 110);
+    private static readonly Vector2 CountTagSize = new(150, 84);
+
+    // The count tag stands just right of the top of its pile, at mid-height, whatever the zoom.
+    private static readonly Vector2 CountTagPivot = new(-0.12f, 0.5f);
 
     public static SceneObject Arrow() => ArrowOf("Pointer");
 
@@ -53,6 +57,22 @@ public static class WorldMarkers
         var checkout = Kit.Icon(order, "Money", new Vector2(80)).Owner;
         var good = Kit.Icon(order, "Check", new Vector2(80)).Owner;
         return root.Attach(new CounterOrderUI { noRoomObj = noRoom, orderObj = order, order_checkout = checkout, order_good = good });
+    }
+
+    /// <summary>How many things a pile holds that is taller than it shows.</summary>
+    public static PileCountUI PileCount()
+    {
+        var root = Hanging("PileCount", CountTagSize);
+        root.Get<UiRect>().Pivot = CountTagPivot;
+        var tag = Kit.Fill(root, "Tag", Color.White, CountTagSize.Y / 2);
+        tag.BottomColor = Palette.Cream;
+        tag.OutlineColor = Palette.Ink;
+        tag.OutlineWidth = 6;
+        tag.RaycastTarget = false;
+        var count = Kit.Text(root, "Count", "", CountTagSize - new Vector2(24, 12), 60);
+        count.Weight = FontWeight.Heavy;
+        root.Active = false;
+        return root.Attach(new PileCountUI { countTxt = count });
     }
 
     public static PoolBehaviour MaxBadge() => Badge("MAX", Palette.Tomato, "max");

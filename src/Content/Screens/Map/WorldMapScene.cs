@@ -29,6 +29,9 @@ public static class WorldMapScene
         (FifthStore.Plan, new(-1550, 250)),
     ];
 
+    private const float TallTitleScale = 0.62f;
+    private const float TallTitleGap = 20;
+    private static readonly Vector2 TitleSize = new(560, 130);
     private static readonly Vector2 PlotSize = new(560, 400);
     private static readonly Vector2 BuildingSize = new(600, 520);
     private static readonly Vector2 NameSize = new(420, 86);
@@ -47,8 +50,20 @@ public static class WorldMapScene
 
         var back = HudKit.IconButton(canvas.Owner, "Back", "Back", Palette.Tomato, SideButton, "map-back");
         back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(SideButton), new Vector2(Margin, -Margin - 10));
-        var title = HudKit.Banner(canvas.Owner, "Title", new Vector2(560, 130), 64);
-        title.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(560, 130), new Vector2(0, -Margin - 10));
+        var title = HudKit.Banner(canvas.Owner, "Title", TitleSize, 64);
+        var titleRect = title.Owner.Parent!.Get<UiRect>().Place(new Vector2(0.5f, 1), TitleSize, new Vector2(0, -Margin - 10));
+
+        // A tall window shows the balances over the title's middle while a popup is open: there the title sits smaller
+        // beside the back button, level with its middle.
+        titleRect.Owner.Attach(new AspectPlacement
+        {
+            rect = titleRect,
+            wideAnchor = new Vector2(0.5f, 1),
+            wideOffset = new Vector2(0, -Margin - 10),
+            tallAnchor = new Vector2(0, 1),
+            tallOffset = new Vector2(Margin + SideButton + TallTitleGap, -Margin - 10 - ((SideButton - (TitleSize.Y * TallTitleScale)) / 2)),
+            tallScale = TallTitleScale,
+        });
         title.Owner.Attach(new LocalizedLabel { label = title, table = "ui", key = "map-title" });
         var office = HudKit.IconButton(canvas.Owner, "Office", "Office", Palette.Teal, SideButton, "map-office");
 

@@ -20,6 +20,9 @@ internal sealed class ClearOfBalances : Component
     /// <summary>What the bottom of the screen keeps for itself, the banner's strip.</summary>
     public float BottomReserve { get; init; }
 
+    /// <summary>Where the panel stands, from the screen's middle, while it has room at its full size.</summary>
+    public Vector2 Home { get; init; }
+
     protected override void OnLateFrame()
     {
         if (Panel.Canvas is not { } canvas)
@@ -27,11 +30,11 @@ internal sealed class ClearOfBalances : Component
         var screen = canvas.Size;
         var besideBalances = (screen.X / 2) + (FullSize.X / 2) + Gap <= screen.X - StoreHud.BalancesReach.X;
         var top = StoreHud.BalancesReach.Y + Overhang + Gap;
-        var belowBalances = (screen.Y / 2) - (FullSize.Y / 2) >= top;
+        var belowBalances = (screen.Y / 2) + Home.Y - (FullSize.Y / 2) >= top;
         if (besideBalances || belowBalances)
         {
             Panel.SizeDelta = FullSize;
-            Panel.AnchoredPosition = Vector2.Zero;
+            Panel.AnchoredPosition = Home;
             return;
         }
 

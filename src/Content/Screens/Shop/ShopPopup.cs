@@ -10,7 +10,9 @@ public static class ShopPopup
     public const int SortOrder = 900;
 
     private const float RowSpacing = 28;
+    private const float BottomGap = 24;
     private static readonly Vector2 Size = new(1000, 1640);
+    private static readonly Vector2 Home = new(0, -60);
     private static readonly Color Band = Color.Hex(0xF5953A);
 
     public static UiPopup_Shop Build(SceneObject hub)
@@ -23,7 +25,10 @@ public static class ShopPopup
         shade.Owner.Active = false;
 
         var panel = Panel.Create(canvas.Owner, "", Size, Band);
-        panel.Root.At(new Vector2(0.5f), new Vector2(0, -60));
+        panel.Root.At(new Vector2(0.5f), Home);
+
+        // The balances stand over the shop while it is open; a narrow window shortens the list to the room below them.
+        canvas.Owner.Attach(new Missions.ClearOfBalances { Panel = panel.Root, FullSize = Size, Home = Home, BottomReserve = Ads.BannerStrip.Height + BottomGap });
         panel.Title.Owner.Attach(new LocalizedLabel { label = panel.Title, table = "ui", key = "shop" });
         var control = List(panel.Body.Owner);
         panel.Root.Owner.Active = false;

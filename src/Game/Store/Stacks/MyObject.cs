@@ -69,7 +69,7 @@ public class MyObject : PoolBehaviour
         jumpPower = power;
         ParabolicDuration = seconds;
         listNum = target.stackList.Count;
-        myEndPos = target.Owner.Position + (Space.Up * ySpace * listNum);
+        myEndPos = target.Owner.Position + (Space.Up * ySpace * target.LevelOf(listNum, ySpace));
         ShowMesh(true);
         StartParabolicMovement(target.Owner);
     }
@@ -104,16 +104,21 @@ public class MyObject : PoolBehaviour
     private void Land(SceneObject landing)
     {
         // A carrier that walked on meanwhile still receives the object: it is placed in the pile's own space.
+        var pile = goTargetStack;
         if (landing.IsAlive)
         {
             Owner.SetParent(landing, keepWorldPose: false);
-            Owner.LocalPosition = new Vector3(0, ySpace * listNum, 0);
+            Owner.LocalPosition = new Vector3(0, ySpace * (pile?.LevelOf(listNum, ySpace) ?? listNum), 0);
             if (myType != StackObjectType.Money)
                 Owner.LocalRotation = Quaternion.Identity;
             Owner.LocalScale = Vector3.One;
         }
 
         SetMoveDone();
+
+        // Above the pile's shown height the object lies hidden; the pile tells its count instead.
+        if (pile is not null && landing.IsAlive && !pile.Shows(listNum, ySpace) && myType != StackObjectType.Money && !isTrash)
+            SetActive(false);
     }
 
     private void SetMoveDone()

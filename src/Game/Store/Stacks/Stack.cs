@@ -141,9 +141,14 @@ public sealed partial class Stack : Component
         made.SetActive(true);
         made.ySpace = step;
         made.Owner.SetParent(myStacksPoint ?? Owner, keepWorldPose: false);
-        made.Owner.LocalPosition = stackList.Count == 0 ? Vector3.Zero : stackList[^1].Owner.LocalPosition + (Space.Up * step);
+        var index = stackList.Count;
+        var shown = Shows(index, step);
+        made.Owner.LocalPosition = index == 0 ? Vector3.Zero
+            : shown ? stackList[^1].Owner.LocalPosition + (Space.Up * step)
+            : Space.Up * step * LevelOf(index, step);
         made.Owner.LocalRotation = Quaternion.Identity;
         made.Owner.Scale(1);
+        made.SetActive(shown);
         stackList.Add(made);
         return made;
     }

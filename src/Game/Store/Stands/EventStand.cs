@@ -105,6 +105,9 @@ public abstract partial class EventStand : Equipment
     {
         base.OnEnable();
         myStack.SetMaxStack(OrderSize);
+
+        // The order display tells how much the stand holds; its pile need only look like one.
+        myStack.SetShownHeight(Stations.PileCountBadge.PileHeight);
         myMoneyStack.myParentType = SlotType;
         myState = SaleEventState.None;
         orderObj?.Active = false;

@@ -13,6 +13,7 @@ public sealed class Counter : ServiceWindow
 
     private FullBadge? badge;
     private EmptySign? emptySign;
+    private PileCountBadge? count;
 
     public SceneObject? maxUI => badge?.Badge;
 
@@ -44,6 +45,7 @@ public sealed class Counter : ServiceWindow
         base.OnEnable();
         myType = SlotType;
         myStack.SetMaxStack(Tuning.tableMaxStack);
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         myMoneyStack.myParentType = myType;
         myWorker = null;
         isWorkerHere = isCanBuy = isOrderDone = false;
@@ -60,6 +62,7 @@ public sealed class Counter : ServiceWindow
     protected override void OnPhysicsStep()
     {
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        (count ??= new PileCountBadge(Owner)).Show(myStack);
         (emptySign ??= new EmptySign(Owner, Sign)).Follow(myStack.Count == 0, signObj);
     }
 

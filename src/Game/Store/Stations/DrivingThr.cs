@@ -13,6 +13,8 @@ public sealed class DrivingThr : ServiceWindow
     public SceneObject? boomGate;
     public bool isOrder;
 
+    private PileCountBadge? count;
+
     public override void Init()
     {
         if (!SeatServer(Staff.EmployeeSpawn.DrivingThr))
@@ -46,6 +48,7 @@ public sealed class DrivingThr : ServiceWindow
     {
         base.OnEnable();
         myType = SlotType;
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         myMoneyStack.myParentType = myType;
         myWorker = null;
         isWorkerHere = isCanBuy = isOrder = isOrderDone = false;
@@ -58,6 +61,8 @@ public sealed class DrivingThr : ServiceWindow
         stage.myStage.OpenDriveThr();
         boomGate?.LocalRotation = Space.Euler(GateClosedPitch, 0, 0);
     }
+
+    protected override void OnPhysicsStep() => (count ??= new PileCountBadge(Owner)).Show(myStack);
 
     private IEnumerable<Wait> TakeOrderIE(Stack carPile, Action done)
     {

@@ -37,6 +37,7 @@ public sealed class PackTable : Equipment
 
     private FullBadge? badge;
     private EmptySign? emptySign;
+    private PileCountBadge? count;
 
     public bool isPackingIng { get; set; }
 
@@ -112,6 +113,7 @@ public sealed class PackTable : Equipment
     {
         base.OnEnable();
         myType = SlotType;
+        myStack.SetShownHeight(PileCountBadge.PileHeight);
         UpgradeSign?.Init(myType);
         myWorker = null;
         isWorkerHere = isPackingStart = isPackingIng = false;
@@ -127,6 +129,7 @@ public sealed class PackTable : Equipment
         (emptySign ??= new EmptySign(Owner, Sign)).Follow(myStack.Count == 0, signObj);
 
         (badge ??= new FullBadge(Owner)).Show(myStack.Count >= myStack.stackMax, myStack);
+        (count ??= new PileCountBadge(Owner)).Show(myStack);
         if (!isWorkerHere)
             return;
         if (myStack.Count >= DishesPerBox && isPackingDone)

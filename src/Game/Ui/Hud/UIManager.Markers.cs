@@ -30,6 +30,7 @@ public sealed partial class UIManager
     public Template<PoolBehaviour>? OP_2X_UI;
     public Template<PoolBehaviour>? OP_3X_UI;
     public Template<CounterOrderUI>? OP_CounterOrderUI;
+    public Template<PileCountUI>? OP_PileCountUI;
 
     /// <summary>Raised when the avatar has stayed beside a calling or dozing customer long enough to settle it.</summary>
     public event Action? eventResolved;
@@ -171,6 +172,9 @@ public sealed partial class UIManager
     public SceneObject? Get2XUI() => Badge(OP_2X_UI);
 
     public SceneObject? Get3XUI() => Badge(OP_3X_UI);
+
+    /// <summary>A pile's count tag; the caller hangs it beside the pile (<see cref="HangOver"/>).</summary>
+    public PileCountUI? GetPileCountUI() => OP_PileCountUI is null ? null : PoolManager.I.Spawn(OP_PileCountUI);
 
     /// <summary>Shows the bar beside a calling or dozing customer; staying until it fills settles the customer.</summary>
     public void OnResolveUI()

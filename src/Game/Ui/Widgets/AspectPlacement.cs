@@ -12,6 +12,11 @@ public sealed class AspectPlacement : Component
     public Vector2 tallAnchor;
     public Vector2 tallOffset;
 
+    /// <summary>The element's scale on a tall screen, about its pivot; on a wide one it keeps its own.</summary>
+    public float tallScale = 1;
+
+    private Vector3? wideScale;
+
     /// <summary>The canvas width, in canvas units, from which a screen counts as wide.</summary>
     public float wideFrom = 1900;
 
@@ -21,5 +26,9 @@ public sealed class AspectPlacement : Component
             return;
         var wide = canvas.Size.X >= wideFrom;
         rect.Place(wide ? wideAnchor : tallAnchor, rect.SizeDelta, wide ? wideOffset : tallOffset);
+        if (tallScale == 1)
+            return;
+        wideScale ??= rect.Owner.LocalScale;
+        rect.Owner.LocalScale = wide ? wideScale.Value : wideScale.Value * tallScale;
     }
 }
