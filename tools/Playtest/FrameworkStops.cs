@@ -66,6 +66,7 @@ internal static class FrameworkStops
         Tween.After(GreySeconds, () => grey.Enabled = false);
     }
 
+    // The camera takes its greyness as the picture is drawn, and the way to a stop is not drawn: the effect is asked.
     private static bool IsGrey(PlaySession session) =>
-        MsgBox.Instance?.panel.Active == false && session.Engine.MainCamera is { Greyness: 1 };
+        MsgBox.Instance?.panel.Active == false && session.Engine.MainCamera?.Owner.Find<GrayScale>() is { Enabled: true, ScaleAmount: 1 };
 }
