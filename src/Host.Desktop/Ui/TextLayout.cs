@@ -59,6 +59,10 @@ internal sealed class TextLayout(FontSet fonts)
             size = MathF.Max(least, size * ShrinkStep);
         }
 
+        // Broken between characters, a text may still have its lines end where its phrases end, as after a "！".
+        if (fits && !keepPhrases && lines.Count > 1 && Wrap(runes, size, room.X, keepPhrases: true) is var phrased
+            && phrased.Count == lines.Count && phrased.All(line => !line.IsCut && line.Width <= room.X + 0.5f))
+            (lines, keepPhrases) = (phrased, true);
         if (fits && lines.Count > 1)
             lines = Balanced(runes, lines, size, room.X, keepPhrases);
         var laid = Place(runes, lines, text, room, size);

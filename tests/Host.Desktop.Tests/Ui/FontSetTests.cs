@@ -114,6 +114,20 @@ public sealed class FontSetTests
         Assert.InRange(lines[1], (Guide.Length / 2) - 1, (Guide.Length / 2) + 1);
     }
 
+    [Fact]
+    public void A_japanese_text_of_two_lines_breaks_after_its_punctuation_when_that_needs_no_third_line()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        const string First = "またお店をクリア！";
+        const string Notice = First + "さらにジェムをどうぞ。";
+
+        var laid = layout.Lay(Text(Notice, 20, 20), new Vector2(12 * 20, 1000));
+        var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+
+        Assert.Equal([First.Length, Notice.Length - First.Length], lines);
+    }
+
     [Theory]
     [InlineData("受け取る", 3.2f)]
     [InlineData("スタッフルーム", 5.5f)]
