@@ -23,6 +23,9 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
     /// <summary>How many seeds are run, one after another from <see cref="Seed"/>; none asked for leaves one.</summary>
     public int? Seeds { get; init; }
 
+    /// <summary>Whether the bot plays in a window on screen, at the pace it is drawn, for a person to watch.</summary>
+    public bool Watch { get; init; }
+
     public const int DefaultBenchFrames = 1200;
 
     public static Options Parse(string[] args)
@@ -35,6 +38,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
         var (seed, stores) = (1, 1);
         int? rounds = null, seeds = null;
         double? minutes = null;
+        var watch = false;
         for (var i = 1; i < args.Length; i++)
         {
             string Value() => ++i < args.Length ? args[i] : throw new UsageException($"{args[i - 1]} needs a value.");
@@ -82,6 +86,9 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
                         ? many
                         : throw new UsageException("--seeds needs a positive whole number.");
                     break;
+                case "--watch":
+                    watch = true;
+                    break;
                 case "--keep":
                     keep = Value();
                     break;
@@ -93,7 +100,7 @@ internal sealed record Options(string Command, string? Argument, int Width, int 
             }
         }
 
-        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep, Rounds = rounds, Minutes = minutes, Seeds = seeds };
+        return new Options(args[0], argument, width, height, language, frames, script, shots) { Seed = seed, Stores = stores, KeepFolder = keep, Rounds = rounds, Minutes = minutes, Seeds = seeds, Watch = watch };
     }
 
     private static (int Width, int Height) ParseSize(string text)

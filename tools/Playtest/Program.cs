@@ -9,7 +9,7 @@ public static class Program
         usage: Playtest shots DIR [--size WxH] [--language CODE]
                Playtest bench [--frames N] [--size WxH]
                Playtest script FILE [--shots DIR] [--size WxH] [--language CODE]
-               Playtest play [--seed N] [--stores 1..5] [--keep DIR]
+               Playtest play [--seed N] [--stores 1..5] [--keep DIR] [--watch [--minutes M]]
                Playtest kill [--rounds N] [--seed N] [--keep DIR]
                Playtest chaos [--seed N] [--minutes M] [--seeds K]
                Playtest window [DIR]

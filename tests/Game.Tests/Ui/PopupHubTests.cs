@@ -33,7 +33,27 @@ public sealed class PopupHubTests
         Assert.Equal("second", confirm.title.Text);
         Assert.True(confirm.dimmer!.Owner.Active);
         Assert.Equal(confirm.dimmer.alpha, confirm.dimmer.image.Color.A, 3);
+        Assert.Same(confirm.dimmer.image.Owner.Find<UiRect>(), game.Engine.Ui.ElementAt(Corner(game)));
     }
+
+    [Fact]
+    public void A_closing_popups_shade_lets_taps_through_while_it_fades()
+    {
+        using var game = Hub(BuildType.production);
+        var confirm = GlobalUi.I.popups.OfType<UiPopup_Common>().Single();
+        GlobalUi.I.OpenPopup("first", "question", null);
+        game.Seconds(0.5f);
+        Assert.Same(confirm.dimmer!.image.Owner.Find<UiRect>(), game.Engine.Ui.ElementAt(Corner(game)));
+
+        confirm.Close();
+        game.Seconds(0.3f);
+
+        Assert.True(confirm.dimmer.Owner.Active);
+        Assert.Null(game.Engine.Ui.ElementAt(Corner(game)));
+    }
+
+    // A point the shade covers and the popup's panel does not.
+    private static Vector2 Corner(TestGame game) => game.Engine.ScreenSize * 0.05f;
 
     private static TestGame Hub(BuildType build)
     {

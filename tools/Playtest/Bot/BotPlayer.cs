@@ -64,6 +64,9 @@ internal sealed class BotPlayer
 
     public Ledger Ledger { get; }
 
+    /// <summary>Whether the bot goes on serving in a store it has finished and has no reason to leave.</summary>
+    public bool KeepsTending { get; init; }
+
     /// <summary>The stores asked for are finished, and the office has seen what they earned.</summary>
     public bool IsDone => Ledger.StoresFinished >= storesWanted && !WantsOffice && where is Where.Map or Where.Store;
 
@@ -187,6 +190,10 @@ internal sealed class BotPlayer
         {
             Trace.Line(now, "open the map");
             hands.Press(button.Owner);
+        }
+        else if (KeepsTending)
+        {
+            store.Act(now);
         }
     }
 

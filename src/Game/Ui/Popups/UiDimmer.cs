@@ -11,9 +11,18 @@ public sealed class UiDimmer : Component
     public Ease easeOut = Ease.InQuad;
     private Motion? fade;
 
-    public void FadeIn(Action? done) => FadeTo(alpha, durationIn, easeIn, done);
+    public void FadeIn(Action? done)
+    {
+        image.RaycastTarget = true;
+        FadeTo(alpha, durationIn, easeIn, done);
+    }
 
-    public void FadeOut(Action? done) => FadeTo(0, durationOut, easeOut, done);
+    /// <summary>Fades the shade away; it stops taking taps at once, so that what lies behind answers straight away.</summary>
+    public void FadeOut(Action? done)
+    {
+        image.RaycastTarget = false;
+        FadeTo(0, durationOut, easeOut, done);
+    }
 
     // A new fade takes over from one still running, whose end would otherwise still switch the shade off.
     private void FadeTo(float goal, float seconds, Ease ease, Action? done)
