@@ -146,8 +146,10 @@ public static class ShopRows
         var good = tile.Owner.Attach(new GoodsPurchasable { profile = profile, icon = icon, amount = amount });
         if (profile is GoodsProfileAdsfree)
         {
+            // Words, not a number: room for two lines down to the price, so that a long name wraps instead of shrinking.
             amount.Owner.Attach(new LocalizedLabel { label = amount, table = "ui", key = "adsfree" });
             amount.FontSize = 44;
+            amount.Owner.Get<UiRect>().SizeDelta = new Vector2(240, 112);
         }
 
         if (priced)
