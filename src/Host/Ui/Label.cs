@@ -65,7 +65,10 @@ public sealed class Label : Component
     /// <summary>In canvas units; 0 draws no outline.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>Breaks lines at spaces (and anywhere in Chinese or Japanese) when one line is too wide.</summary>
+    /// <summary>
+    /// Breaks lines at spaces when one line is too wide; Chinese and Japanese also between their characters, or only at
+    /// zero-width spaces where a text marks its phrases with them.
+    /// </summary>
     public bool Wrap { get; set; } = true;
 
     /// <summary>The text taken apart into runs of one style.</summary>

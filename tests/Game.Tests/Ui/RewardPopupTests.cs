@@ -164,6 +164,18 @@ public sealed class RewardPopupTests : IDisposable
     public void Bonus_money_is_written_short_and_rounded(int amount, string text) =>
         Assert.Equal(text, RewardFormats.ShortMoney(amount));
 
+    [Theory]
+    [InlineData(Languagemode.ENGLISH, "2 min", "1.5K")]
+    [InlineData(Languagemode.GERMAN, "2 Min.", "1,5K")]
+    [InlineData(Languagemode.JAPANESE, "2分", "1.5K")]
+    [InlineData(Languagemode.KOREAN, "2분", "1.5K")]
+    public void Bonus_minutes_and_money_are_written_as_the_language_writes_them(Languagemode language, string minutes, string money)
+    {
+        Localizer.I.ChangeLocale((int)language, null);
+
+        Assert.Equal((minutes, money), (RewardFormats.Minutes(2), RewardFormats.ShortMoney(1500)));
+    }
+
     /// <summary>A customer that only counts how often its order is taken.</summary>
     private sealed class OrderingCustomer(CustomerType kind) : ISpecialOrderCustomer
     {

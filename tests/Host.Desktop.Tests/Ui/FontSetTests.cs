@@ -114,6 +114,57 @@ public sealed class FontSetTests
         Assert.InRange(lines[1], (Guide.Length / 2) - 1, (Guide.Length / 2) + 1);
     }
 
+    [Fact]
+    public void A_japanese_text_of_two_lines_breaks_after_its_punctuation_when_that_needs_no_third_line()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        const string First = "またお店をクリア！";
+        const string Notice = First + "さらにジェムをどうぞ。";
+
+        var laid = layout.Lay(Text(Notice, 20, 20), new Vector2(12 * 20, 1000));
+        var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+
+        Assert.Equal([First.Length, Notice.Length - First.Length], lines);
+    }
+
+    [Theory]
+    [InlineData("受け取る", 3.2f)]
+    [InlineData("スタッフルーム", 5.5f)]
+    public void A_japanese_word_with_nowhere_to_break_shrinks_whole_before_it_is_cut_in_two(string word, float widthInCharacters)
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+
+        var laid = layout.Lay(Text(word, 40, 20), new Vector2(widthInCharacters * 40, 200));
+
+        Assert.True(laid.Fits);
+        Assert.Single(laid.Glyphs.Select(glyph => glyph.Pen.Y).Distinct());
+        Assert.InRange(laid.FontPixels, 20, 39);
+    }
+
+    [Fact]
+    public void Marked_phrases_of_japanese_break_only_at_their_marks_and_the_marks_are_never_drawn()
+    {
+        using var fonts = new FontSet("ja");
+        var layout = new TextLayout(fonts);
+        string[] phrases = ["トレーニングルームで", "運べる量を", "増やせば、", "もっと高く", "積めます。"];
+        var text = string.Join('\u200b', phrases);
+        var starts = phrases.Select((_, i) => phrases.Take(i).Sum(phrase => phrase.Length)).ToHashSet();
+
+        foreach (var width in new[] { 220f, 300f, 420f })
+        {
+            var laid = layout.Lay(Text(text, 20, 20), new Vector2(width, 1000));
+            var lines = laid.Glyphs.GroupBy(glyph => glyph.Pen.Y).Select(line => line.Count()).ToList();
+
+            Assert.True(laid.Fits);
+            Assert.Empty(laid.MissingGlyphs);
+            Assert.Equal(text.Length - phrases.Length + 1, laid.Glyphs.Count);
+            Assert.True(lines.Count > 1, $"At {width} pixels the text stays on one line.");
+            Assert.All(lines.Select((_, i) => lines.Take(i).Sum()), start => Assert.Contains(start, starts));
+        }
+    }
+
     private static UiText Text(string text, float pixels, float least, float outline = 0) =>
         new(RichText.Parse(text), pixels, least, TextAlign.Center, FontWeight.Bold, outline > 0 ? Color.Black : Color.Clear, outline, Wrap: true);
 }

@@ -113,7 +113,9 @@ public static class HudKit
         Kit.Icon(rect.Owner, icon, new Vector2(iconSide)).At(new Vector2(0.5f), new Vector2(0, captionKey is null ? 0 : side * 0.1f));
         if (captionKey is not null)
         {
-            var label = Kit.OutlinedText(rect.Owner, "Caption", "", new Vector2(side + 10, side * 0.3f), side * 0.22f, colour.Darker(0.5f));
+            // Inside the white rim, so that a long word shrinks rather than spills over the button's edge.
+            const float Rim = 12;
+            var label = Kit.OutlinedText(rect.Owner, "Caption", "", new Vector2(side - Rim, side * 0.3f), side * 0.22f, colour.Darker(0.5f));
             label.At(new Vector2(0.5f, 0), new Vector2(0, 2));
             label.MinFontSize = 16;
             label.Owner.Attach(new LocalizedLabel { label = label, table = "ui", key = captionKey });

@@ -9,7 +9,8 @@ namespace SunnyPlatter.Content.Screens.Rewards;
 public static class NoticePopup
 {
     private static readonly Vector2 Size = new(860, 900);
-    private static readonly Vector2 TextSize = new(740, 200);
+    // Three lines of text, as some languages need, stay clear of the picture above them.
+    private static readonly Vector2 TextSize = new(740, 170);
     private static readonly Vector2 ButtonSize = new(420, 150);
 
     public static Popup_Notice Build(SceneObject hud)

@@ -118,12 +118,15 @@ public static class ShopRows
         strip.RaycastTarget = false;
         var icon = Kit.Box(line.Owner, "Icon", Color.White, new Vector2(120)).At(new Vector2(0, 0.5f), new Vector2(14, 0));
         icon.RaycastTarget = false;
-        var what = Kit.Text(line.Owner, "What", "", new Vector2(320, 110), 48).At(new Vector2(0, 0.5f), new Vector2(148, 0));
+        // A good with an amount keeps its name clear of the number, so that a long name shrinks rather than runs under it.
+        const float AmountWidth = 120;
+        var counted = profile is GoodsProfileJewel;
+        var what = Kit.Text(line.Owner, "What", "", new Vector2(counted ? 320 - AmountWidth - 10 : 320, 110), 48).At(new Vector2(0, 0.5f), new Vector2(148, 0));
         what.Alignment = TextAlign.Left;
         what.Weight = FontWeight.Heavy;
         what.Owner.Attach(new LocalizedLabel { label = what, table = "ui", key = KeyOf(profile) });
-        var amount = profile is GoodsProfileJewel
-            ? Kit.OutlinedText(line.Owner, "Amount", "", new Vector2(150, 90), 52, Palette.Gem.Darker(0.4f)).At(new Vector2(1, 0.5f), new Vector2(-16, 0))
+        var amount = counted
+            ? Kit.OutlinedText(line.Owner, "Amount", "", new Vector2(AmountWidth, 90), 52, Palette.Gem.Darker(0.4f)).At(new Vector2(1, 0.5f), new Vector2(-16, 0))
             : null;
         return line.Owner.Attach(new GoodsPurchasable { profile = profile, icon = icon, amount = amount });
     }
@@ -143,8 +146,10 @@ public static class ShopRows
         var good = tile.Owner.Attach(new GoodsPurchasable { profile = profile, icon = icon, amount = amount });
         if (profile is GoodsProfileAdsfree)
         {
+            // Words, not a number: room for two lines down to the price, so that a long name wraps instead of shrinking.
             amount.Owner.Attach(new LocalizedLabel { label = amount, table = "ui", key = "adsfree" });
             amount.FontSize = 44;
+            amount.Owner.Get<UiRect>().SizeDelta = new Vector2(240, 112);
         }
 
         if (priced)

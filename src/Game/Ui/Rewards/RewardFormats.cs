@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace SunnyPlatter.Game.Ui.Rewards;
 
-/// <summary>How the reward popups write amounts.</summary>
+/// <summary>How the reward popups write amounts, with the decimal mark of the language being read, as the balance does.</summary>
 public static class RewardFormats
 {
     private const int Thousand = 1000;
@@ -19,10 +19,12 @@ public static class RewardFormats
         if (Math.Abs(amount) < Thousand)
             return amount.ToString(CultureInfo.InvariantCulture);
         var thousands = Math.Round((decimal)amount / Thousand, Decimals, MidpointRounding.AwayFromZero);
-        return thousands.ToString("0.##", CultureInfo.InvariantCulture) + "K";
+        return thousands.ToString("0.##", Numbers) + "K";
     }
 
-    /// <summary>Minutes as a decimal number followed by the word for minutes.</summary>
+    /// <summary>Minutes as a decimal number with the word for minutes, set as the language sets it ("2 min", "2分").</summary>
     public static string Minutes(float minutes) =>
-        minutes.ToString("0.##", CultureInfo.InvariantCulture) + " " + Localizer.I.GetString("ui", "min");
+        Localizer.I.GetString("ui", "min", minutes.ToString("0.##", Numbers));
+
+    private static NumberFormatInfo Numbers => Engine.Current.Strings.Selected.Numbers;
 }
