@@ -103,6 +103,17 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
         Dispose();
         vertices.Clear();
         triangles.Clear();
+
+        // Room for everything at once: lists that grew by doubling would leave a street's worth of garbage several times over.
+        var (vertexCount, triangleCount) = (0, 0);
+        foreach (var member in members)
+        {
+            vertexCount += member.Mesh.Vertices.Length * member.Materials.Length;
+            triangleCount += member.Mesh.Indices.Length / 3 * member.Materials.Length;
+        }
+
+        vertices.EnsureCapacity(vertexCount);
+        triangles.EnsureCapacity(triangleCount);
         foreach (var member in members)
             Bake(member);
 

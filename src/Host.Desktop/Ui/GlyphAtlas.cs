@@ -9,6 +9,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public const int Side = 2048;
     private const int Padding = 2;
 
+    // A strip of this many rows is a small object to the collector.
+    private const int ClearedRows = 16;
+
     private readonly GL gl;
     private readonly Dictionary<Key, Slot> slots = [];
     private int penX = Padding, penY = Padding, rowHeight;
@@ -33,10 +36,15 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         slots.Clear();
         (penX, penY, rowHeight) = (Padding, Padding, 0);
-        var zeros = new byte[Side * Side];
+
+        // Cleared a strip at a time from one small block of zeros, where zeros for the whole atlas would be megabytes of garbage.
+        var zeros = new byte[Side * ClearedRows];
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         fixed (byte* data = zeros)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, Side, Side, PixelFormat.Red, PixelType.UnsignedByte, data);
+        {
+            for (var row = 0; row < Side; row += ClearedRows)
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, Side, ClearedRows, PixelFormat.Red, PixelType.UnsignedByte, data);
+        }
     }
 
     /// <summary>The glyph's place in the atlas, drawn now if need be; false when the atlas has no room left.</summary>

@@ -7,6 +7,8 @@ namespace SunnyPlatter.Host.Ui;
 /// </summary>
 public sealed class UiRect : Component
 {
+    private UiParts? parts;
+
     /// <summary>The lower left anchor as a share of the parent's size.</summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
@@ -39,6 +41,9 @@ public sealed class UiRect : Component
 
     /// <summary>Element space to canvas space, as the last layout found it.</summary>
     internal Matrix4x4 ToCanvas { get; set; } = Matrix4x4.Identity;
+
+    /// <summary>The element's components that layout reads, found again only when the element has gained one.</summary>
+    internal UiParts Parts => parts is { } known && known.ComponentCount == Owner.Components.Count ? known : parts = new UiParts(Owner.Components);
 
     /// <summary>Fills the parent, less a margin on every side.</summary>
     public UiRect Stretch(float margin = 0) => Stretch(margin, margin, margin, margin);

@@ -79,12 +79,13 @@ public sealed partial class UiSystem
     private void Visit(in Walk walk, UiRect rect, Branch state)
     {
         var node = rect.Owner;
+        var parts = rect.Parts;
         rect.ToCanvas = node.WorldMatrix * walk.ParentInverse;
-        state = state.Below(node);
-        if (node.Find<LayoutGroup>() is { IsRunning: true } group)
+        state = state.Below(parts);
+        if (parts.Layout is { IsRunning: true } group)
             group.Arrange(rect);
 
-        Emit(walk, rect, ref state);
+        Emit(walk, rect, parts, ref state);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -100,11 +101,10 @@ public sealed partial class UiSystem
         }
     }
 
-    private void Emit(in Walk walk, UiRect rect, ref Branch state)
+    private void Emit(in Walk walk, UiRect rect, UiParts parts, ref Branch state)
     {
-        var node = rect.Owner;
         var corners = Corners(rect, walk.Scale);
-        if (node.Find<Image>() is { IsRunning: true } image)
+        if (parts.Image is { IsRunning: true } image)
         {
             if (image.RaycastTarget && state.BlocksPointer && state.StopsPointer)
                 targets.Add(new HitTarget(rect, state.Clip, state.Interactable));
@@ -112,13 +112,13 @@ public sealed partial class UiSystem
                 draw.Add(ImageQuad(image, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
         }
 
-        if (walk.Draw is { } list && node.Find<Label>() is { IsRunning: true } label && label.Text.Length > 0 && state.Alpha * label.Color.A > 0)
+        if (walk.Draw is { } list && parts.Label is { IsRunning: true } label && label.Text.Length > 0 && state.Alpha * label.Color.A > 0)
             list.Add(LabelQuad(label, corners, state, walk.Scale) with { LayoutPixels = rect.Size * walk.Scale });
 
-        if (node.Find<RectClip>() is { IsRunning: true } || node.Find<ScrollView>() is { IsRunning: true })
+        if (parts.Clip is { IsRunning: true } || parts.Scroll is { IsRunning: true })
         {
             // A clip takes the rounded corners of its own image, so that a list in a rounded panel keeps to its shape.
-            var radius = node.Find<Image>() is { IsRunning: true } shape ? shape.CornerRadius * walk.Scale : 0;
+            var radius = parts.Image is { IsRunning: true } shape ? shape.CornerRadius * walk.Scale : 0;
             state = state with { Clip = state.Clip.Intersect(Bounds(corners) with { Radius = radius }) };
         }
     }
@@ -201,14 +201,14 @@ public sealed partial class UiSystem
     /// </param>
     private readonly record struct Branch(float Alpha, bool Interactable, bool BlocksPointer, bool IsGrey, PixelClip Clip, bool StopsPointer)
     {
-        public Branch Below(SceneObject node)
+        public Branch Below(UiParts parts)
         {
             var next = this;
-            if (!StopsPointer && node.Find<IPointerHandler>() is Component { IsRunning: true })
+            if (!StopsPointer && parts.PointerHandler is { IsRunning: true })
                 next = next with { StopsPointer = true };
-            if (node.Find<CanvasGroup>() is { IsRunning: true } group)
+            if (parts.Group is { IsRunning: true } group)
                 next = next with { Alpha = Alpha * group.Alpha, Interactable = Interactable && group.Interactable, BlocksPointer = BlocksPointer && group.BlocksPointer };
-            if (node.Find<Button>() is { IsRunning: true, Interactable: false, GreysWhenOff: true })
+            if (parts.Button is { IsRunning: true, Interactable: false, GreysWhenOff: true })
                 next = next with { IsGrey = true };
             return next;
         }

@@ -266,6 +266,25 @@ public sealed class PointerTests
         }
     }
 
+    [Fact]
+    public void An_element_that_gains_an_image_and_a_button_after_it_was_laid_out_is_drawn_and_clicked()
+    {
+        using var ui = new UiFixture(540, 960);
+        var rect = UiFixture.Element(ui.Canvas.Owner, "Late", new Vector2(0.5f), new Vector2(300, 200), image: false);
+        ui.Frames();
+        Assert.Empty(ui.Engine.Ui.Paint());
+        ui.Click(Middle);
+
+        rect.Owner.Attach(new Image { Color = Color.White });
+        var clicks = 0;
+        rect.Owner.Attach(new Button()).OnClick += () => clicks++;
+        ui.Frames();
+        ui.Click(Middle);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(UiQuadKind.RoundedRect, Assert.Single(ui.Engine.Ui.Paint()).Kind);
+    }
+
     private static (Button Button, Joystick Joystick) ButtonOverStick(UiFixture ui)
     {
         var area = UiFixture.Element(ui.Canvas.Owner, "Stick", Vector2.Zero, Vector2.Zero, image: false).Stretch();
