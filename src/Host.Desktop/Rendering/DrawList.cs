@@ -24,6 +24,7 @@ internal sealed class DrawList : IDisposable
     private int instanceCount;
     private Vector3 viewForward;
     private Sight sight;
+    private float pixelsPerUnit;
 
     public DrawList(GL gl)
     {
@@ -46,11 +47,15 @@ internal sealed class DrawList : IDisposable
     /// <summary>Counts the calls this list makes, when set.</summary>
     public DrawCounter? Counter { get; set; }
 
-    /// <summary>Starts a frame's list; what <paramref name="sees"/> leaves out is not added.</summary>
-    public void Begin(Vector3 forward, Sight sees = default)
+    /// <summary>
+    /// Starts a frame's list; what <paramref name="sees"/> leaves out is not added. A view that shows a world unit
+    /// <paramref name="pixelsAcrossUnit"/> pixels wide draws each mesh's simpler stand-in wherever that is enough.
+    /// </summary>
+    public void Begin(Vector3 forward, Sight sees = default, float pixelsAcrossUnit = float.PositiveInfinity)
     {
         viewForward = forward;
         sight = sees;
+        pixelsPerUnit = pixelsAcrossUnit;
         matrixTexels = instanceCount = 0;
         foreach (var group in groups)
             group.Clear();
@@ -63,12 +68,13 @@ internal sealed class DrawList : IDisposable
     /// <summary>Adds a renderer once for each of its materials, unless neither the view nor the sun can see it.</summary>
     public void Add(MeshRenderer renderer)
     {
-        var mesh = renderer.Mesh;
-        if (mesh.Indices.Length == 0)
+        if (renderer.Mesh.Indices.Length == 0)
             return;
         var (seen, shadowed) = sight.Test(renderer);
         if (!seen && !shadowed)
             return;
+
+        var mesh = AtViewScale(renderer, pixelsPerUnit);
 
         var first = matrixTexels;
         var bones = renderer.Bones;
@@ -184,6 +190,19 @@ internal sealed class DrawList : IDisposable
         indexCount = Math.Min(indexCount, mesh.IndexCount - Math.Min(firstIndex, mesh.IndexCount));
         mesh.Draw(instanceBuffer, PlainInstance, 1, firstIndex, indexCount);
         Counter?.Draw(indexCount, 1);
+    }
+
+    /// <summary>The renderer's mesh, or the stand-in that is enough for it at its size in a view of this scale.</summary>
+    public static Mesh AtViewScale(MeshRenderer renderer, float pixelsAcrossUnit)
+    {
+        var mesh = renderer.Mesh;
+        if (mesh.Simpler is null)
+            return mesh;
+
+        // The vertices' own space is the first bone's where there are bones; a figure's bones are not scaled apart.
+        ref readonly var world = ref renderer.Bones.Count > 0 ? ref renderer.Bones[0].WorldMatrix : ref renderer.Owner.WorldMatrix;
+        var scale = new Vector3(world.M11, world.M12, world.M13).Length();
+        return mesh.AtScale(pixelsAcrossUnit * scale);
     }
 
     public void Dispose()

@@ -6,8 +6,13 @@ namespace SunnyPlatter.Content.Models.Kit;
 /// </summary>
 public sealed class Shape
 {
-    internal Shape(Vector3[] positions, Vector3[] normals, int[] indices) =>
+    private readonly Lazy<ClosedSurface?> surface;
+
+    internal Shape(Vector3[] positions, Vector3[] normals, int[] indices)
+    {
         (Positions, Normals, Indices) = (positions, normals, indices);
+        surface = new Lazy<ClosedSurface?>(() => ClosedSurface.Of(this));
+    }
 
     public IReadOnlyList<Vector3> Positions { get; }
 
@@ -16,6 +21,9 @@ public sealed class Shape
     public IReadOnlyList<int> Indices { get; }
 
     public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>The shape as a solid that can bury other parts, if it is closed.</summary>
+    internal ClosedSurface? Surface => surface.Value;
 
     /// <summary>The lowest corner of the box around the shape.</summary>
     public Vector3 Min => Positions.Aggregate(Vector3.Min);

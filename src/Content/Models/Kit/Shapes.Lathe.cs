@@ -44,13 +44,15 @@ public static partial class Shapes
     /// A cylinder standing on the origin, from <paramref name="bottomRadius"/> below to <paramref name="topRadius"/>
     /// above, its rims rounded by <paramref name="rounding"/>.
     /// </summary>
-    public static Shape Cylinder(float bottomRadius, float topRadius, float height, float rounding = 0, int around = DefaultAround)
+    /// <param name="rimSteps">Steps round each rounded rim.</param>
+    public static Shape Cylinder(float bottomRadius, float topRadius, float height, float rounding = 0, int around = DefaultAround,
+        int rimSteps = DefaultArcSteps)
     {
         rounding = Math.Clamp(rounding, 0, MathF.Min(height / 2, MathF.Min(bottomRadius, topRadius)));
         var side = Vector2.Normalize(new Vector2(height, bottomRadius - topRadius));
         var profile = new List<ProfilePoint> { new(0, 0, -Vector2.UnitY) };
-        Rim(profile, bottomRadius, 0, side, rounding, bottom: true);
-        Rim(profile, bottomRadius, height, side, rounding, bottom: false);
+        Rim(profile, bottomRadius, 0, side, rounding, rimSteps, bottom: true);
+        Rim(profile, bottomRadius, height, side, rounding, rimSteps, bottom: false);
         profile.Add(new ProfilePoint(0, height, Vector2.UnitY));
         return Lathe(profile, around);
     }
@@ -90,7 +92,7 @@ public static partial class Shapes
         Reshape(Sphere(around), Matrix4x4.CreateScale(radii));
 
     // The corner where the flat end meets the slanted side, as an arc tangent to both, or a sharp edge.
-    private static void Rim(List<ProfilePoint> profile, float bottomRadius, float height, Vector2 side, float rounding, bool bottom)
+    private static void Rim(List<ProfilePoint> profile, float bottomRadius, float height, Vector2 side, float rounding, int steps, bool bottom)
     {
         var end = bottom ? -Vector2.UnitY : Vector2.UnitY;
         var endHeight = bottom ? rounding : height - rounding;
@@ -105,7 +107,7 @@ public static partial class Shapes
 
         var sideDegrees = float.RadiansToDegrees(MathF.Atan2(side.Y, side.X));
         var (from, to) = bottom ? (-90f, sideDegrees) : (sideDegrees, 90f);
-        Arc(profile, new Vector2(sideAtEnd, endHeight), rounding, from, to, DefaultArcSteps);
+        Arc(profile, new Vector2(sideAtEnd, endHeight), rounding, from, to, Math.Max(steps, 1));
     }
 
     private static void Arc(List<ProfilePoint> profile, Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps)
