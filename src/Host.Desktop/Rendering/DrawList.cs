@@ -5,7 +5,8 @@ namespace SunnyPlatter.Host.Desktop.Rendering;
 
 /// <summary>
 /// What one view draws this frame: every renderer's matrices in one buffer texture, and its instances grouped by mesh
-/// so that renderers sharing a mesh are drawn in one call. Lists are kept from frame to frame, so a frame allocates nothing.
+/// so that renderers sharing a mesh are drawn in one call. Meshes built apart that hold the same corners and triangles,
+/// such as the chairs of each table, count as one. Lists are kept from frame to frame, so a frame allocates nothing.
 /// </summary>
 internal sealed class DrawList : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class DrawList : IDisposable
     private readonly uint matrixTexture;
     private readonly uint instanceBuffer;
     private readonly Dictionary<Mesh, MeshGroup> groupsByMesh = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, List<MeshGroup>> groupsByLikeness = [];
     private readonly List<MeshGroup> groups = [];
     private readonly List<SeeThrough> seeThrough = [];
     private float[] matrices = new float[4096];
@@ -104,10 +106,7 @@ internal sealed class DrawList : IDisposable
             }
 
             if (!groupsByMesh.TryGetValue(mesh, out var group))
-            {
-                groupsByMesh[mesh] = group = new MeshGroup(mesh);
-                groups.Add(group);
-            }
+                groupsByMesh[mesh] = group = GroupAlike(mesh);
 
             // What the sun cannot take, or would not show the shadow of, is drawn in the view alone.
             if (!shadowed)
@@ -218,6 +217,41 @@ internal sealed class DrawList : IDisposable
         Counter?.Draw(mesh.IndexCount, count);
     }
 
+    // The group of a mesh seen for the first time: that of an earlier mesh just like it, or a new one.
+    private MeshGroup GroupAlike(Mesh mesh)
+    {
+        var likeness = Likeness(mesh);
+        if (!groupsByLikeness.TryGetValue(likeness, out var alike))
+            groupsByLikeness[likeness] = alike = [];
+        foreach (var group in alike)
+        {
+            if (IsAlike(group.Mesh, mesh))
+            {
+                group.Aliases.Add(mesh);
+                return group;
+            }
+        }
+
+        var made = new MeshGroup(mesh) { Likeness = likeness };
+        alike.Add(made);
+        groups.Add(made);
+        return made;
+    }
+
+    private static int Likeness(Mesh mesh)
+    {
+        var hash = default(HashCode);
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.Span));
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.Indices.Span));
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.BlendShape.Span));
+        return hash.ToHashCode();
+    }
+
+    private static bool IsAlike(Mesh a, Mesh b) =>
+        MemoryMarshal.AsBytes(a.Vertices.Span).SequenceEqual(MemoryMarshal.AsBytes(b.Vertices.Span))
+        && a.Indices.Span.SequenceEqual(b.Indices.Span)
+        && MemoryMarshal.AsBytes(a.BlendShape.Span).SequenceEqual(MemoryMarshal.AsBytes(b.BlendShape.Span));
+
     // A mesh that has not been shown for a while is forgotten, so that the list does not hold on to it.
     private bool ForgetIdle(MeshGroup group)
     {
@@ -226,6 +260,10 @@ internal sealed class DrawList : IDisposable
         if (group.IdleFrames < IdleFramesBeforeForgetting)
             return false;
         groupsByMesh.Remove(group.Mesh);
+        foreach (var alias in group.Aliases)
+            groupsByMesh.Remove(alias);
+        if (groupsByLikeness.TryGetValue(group.Likeness, out var alike) && alike.Remove(group) && alike.Count == 0)
+            groupsByLikeness.Remove(group.Likeness);
         return true;
     }
 
@@ -253,7 +291,13 @@ internal sealed class DrawList : IDisposable
 
     private sealed class MeshGroup(Mesh mesh)
     {
+        /// <summary>The first of its meshes to be shown, which stands for them all.</summary>
         public Mesh Mesh { get; } = mesh;
+
+        /// <summary>The other meshes, built apart, that are just like it.</summary>
+        public List<Mesh> Aliases { get; } = [];
+
+        public int Likeness { get; init; }
 
         public List<InstanceData> Casting { get; } = [];
 
