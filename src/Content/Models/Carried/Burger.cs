@@ -40,7 +40,7 @@ public static class Burger
             var reach = i % 2 == 0 ? 0.15f : 0.09f;
             var at = new Vector3(cos * reach, 0, sin * reach);
             var rise = 0.075f * MathF.Sqrt(1 - (at.LengthSquared() / (Radius * Radius)));
-            builder.Ball(at + new Vector3(0, 0.105f + rise, 0), new Vector3(0.018f, 0.008f, 0.011f), Seed, around: 8);
+            builder.Ball(at + new Vector3(0, 0.105f + rise, 0), new Vector3(0.018f, 0.008f, 0.011f), Seed);
         }
 
         return builder.ToMesh();

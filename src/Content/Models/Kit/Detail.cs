@@ -18,8 +18,9 @@ public static class Detail
     /// <summary>The most steps around a box's rounded edge.</summary>
     public const int MostEdgeSegments = 6;
 
-    // The plain cut's fewest steps around: it is drawn only where a crumb is a pixel or two across.
-    private const int FewestPlainAround = 6;
+    // The plain cut's fewest steps around: it is drawn only where a crumb is a pixel or two across, and a crumb cut
+    // four times round, eight triangles, still stands within a third of a pixel of its ball.
+    private const int FewestPlainAround = 4;
 
     // How far a facet may stand inside the true curve, in model units: a fraction of a pixel at the largest the game
     // shows a store, and at the size of a screen's picture of a dish no more than a pixel or so. The plain cut, drawn

@@ -10,7 +10,7 @@ public readonly record struct Fineness(float Share)
     /// For the model seen in a room at the size the game usually draws it, where the steps left out would move an
     /// outline by well under a pixel.
     /// </summary>
-    public static readonly Fineness Plain = new(0.65f);
+    public static readonly Fineness Plain = new(0.55f);
 
     // Below these even a small round thing looks cut.
     private const int FewestAround = 6;

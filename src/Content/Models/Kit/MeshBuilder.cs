@@ -30,11 +30,11 @@ public sealed class MeshBuilder
 
     public int TriangleCount => full.TriangleCount;
 
-    /// <summary>Adds a shape placed by <paramref name="placement"/>, the same at both finenesses.</summary>
+    /// <summary>Adds a shape placed by <paramref name="placement"/>; the plain model takes it cut plainer, if it can be.</summary>
     public MeshBuilder Add(Shape shape, Paint paint, Matrix4x4 placement)
     {
         full.Add(shape, paint, placement, null);
-        plain.Add(shape, paint, placement, null);
+        plain.Add(shape.At(Fineness.Plain), paint, placement, null);
         return this;
     }
 
@@ -71,7 +71,7 @@ public sealed class MeshBuilder
     public MeshBuilder AddMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
     {
         full.Add(shape, paint, placement, blendedPlacement);
-        plain.Add(shape, paint, placement, blendedPlacement);
+        plain.Add(shape.At(Fineness.Plain), paint, placement, blendedPlacement);
         return this;
     }
 

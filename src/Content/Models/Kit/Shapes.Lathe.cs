@@ -24,7 +24,7 @@ public static partial class Shapes
         }
 
         grid.Sheet(first, profile.Count, around, wraps: true);
-        return grid.ToShape();
+        return grid.ToShape().RecutBy(f => Lathe(profile, f.Around(around)));
     }
 
     /// <summary>Turns a smooth outline, given as (radius, height) from bottom to top, about the y axis; its normals follow the curve.</summary>
@@ -54,7 +54,7 @@ public static partial class Shapes
         Rim(profile, bottomRadius, 0, side, rounding, rimSteps, bottom: true);
         Rim(profile, bottomRadius, height, side, rounding, rimSteps, bottom: false);
         profile.Add(new ProfilePoint(0, height, Vector2.UnitY));
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Cylinder(bottomRadius, topRadius, height, rounding, f.Around(around), f.Steps(rimSteps)));
     }
 
     /// <summary>A pill standing on the origin: a cylinder of <paramref name="height"/> overall with round ends.</summary>
@@ -65,7 +65,7 @@ public static partial class Shapes
         var profile = new List<ProfilePoint>();
         Arc(profile, new Vector2(0, radius), radius, -90, 0, endSteps);
         Arc(profile, new Vector2(0, radius + straight), radius, 0, 90, endSteps);
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Capsule(radius, height, f.Around(around), f.Steps(endSteps)));
     }
 
     /// <summary>A ball of radius 1; scale it into an egg, a lens or a bean.</summary>
@@ -73,7 +73,7 @@ public static partial class Shapes
     {
         var profile = new List<ProfilePoint>();
         Arc(profile, Vector2.Zero, 1, -90, 90, around / 2);
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Sphere(f.Around(around)));
     }
 
     /// <summary>
@@ -84,7 +84,7 @@ public static partial class Shapes
     {
         var profile = new List<ProfilePoint>();
         Arc(profile, Vector2.Zero, 1, fromDegrees, 90, Math.Max(2, (int)MathF.Ceiling((90 - fromDegrees) / 180 * around)));
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Dome(fromDegrees, f.Around(around)));
     }
 
     /// <summary>An ellipsoid with these half-axes.</summary>
