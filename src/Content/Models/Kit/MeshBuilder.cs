@@ -16,6 +16,10 @@ public sealed class MeshBuilder
     // A plain model that saves less than this share of the triangles is not worth a second mesh.
     private const float WorthwhileShare = 0.9f;
 
+    // A shape cut plainer by a share of its steps rather than by its size may show its facets once it reaches further
+    // than this from its middle, in model units; a larger one keeps its full cut in the plain model too.
+    private const float PlainCutReachUnits = 0.3f;
+
     private readonly MeshLayer full = new();
     private readonly MeshLayer plain = new();
 
@@ -34,7 +38,7 @@ public sealed class MeshBuilder
     public MeshBuilder Add(Shape shape, Paint paint, Matrix4x4 placement)
     {
         full.Add(shape, paint, placement, null);
-        plain.Add(shape.At(Fineness.Plain), paint, placement, null);
+        plain.Add(Plainer(shape, placement), paint, placement, null);
         return this;
     }
 
@@ -71,7 +75,7 @@ public sealed class MeshBuilder
     public MeshBuilder AddMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
     {
         full.Add(shape, paint, placement, blendedPlacement);
-        plain.Add(shape.At(Fineness.Plain), paint, placement, blendedPlacement);
+        plain.Add(Plainer(shape, placement), paint, placement, blendedPlacement);
         return this;
     }
 
@@ -86,13 +90,21 @@ public sealed class MeshBuilder
     /// <summary>Adds a finished mesh, keeping its own colours, bones and blend shape; the plain model takes its stand-in.</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)
     {
+        // Enlarged, a mesh shows more pixels to its own unit than the model does, and may need its full cut.
         full.Add(mesh, placement);
-        plain.Add(mesh.Simpler ?? mesh, placement);
+        plain.Add(mesh.AtScale(PlainBelowPixelsPerUnit * Enlargement(placement)), placement);
         return this;
     }
 
     /// <summary>Adds everything another builder holds so far.</summary>
     public MeshBuilder Add(MeshBuilder other, Matrix4x4 placement) => Add(other.ToMesh(), placement);
+
+    private static float Enlargement(Matrix4x4 placement) => MathF.Max(
+        new Vector3(placement.M11, placement.M12, placement.M13).Length(),
+        MathF.Max(new Vector3(placement.M21, placement.M22, placement.M23).Length(), new Vector3(placement.M31, placement.M32, placement.M33).Length()));
+
+    private static Shape Plainer(Shape shape, Matrix4x4 placement) =>
+        (shape.Max - shape.Min).Length() / 2 * Enlargement(placement) > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
 
     /// <summary>The full model, with the plain one as its stand-in where that saves enough.</summary>
     public Mesh ToMesh()

@@ -47,6 +47,19 @@ public sealed class MeshBuilderTests
         Assert.Equal(Vector3.UnitY, plain.BlendShape.ToArray().Max(offset => offset.Y) * Vector3.UnitY);
     }
 
+    [Fact]
+    public void What_is_placed_enlarged_keeps_its_full_cut_in_the_plain_model()
+    {
+        var dish = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(0.15f))).ToMesh();
+        Assert.NotSame(dish, dish.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+
+        var sign = new MeshBuilder().Add(dish, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(6))).ToMesh();
+        var ball = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(2))).ToMesh();
+
+        Assert.Same(sign, sign.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+        Assert.Same(ball, ball.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+    }
+
     private static int Built(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();
