@@ -32,6 +32,9 @@ internal static class RenderProbes
             var moved = new Mesh(box.Vertices.ToArray(), box.Indices.ToArray()) { BlendShape = Enumerable.Repeat(new Vector3(2, 0, 0), box.Vertices.Length).ToArray() };
             TestScene.Place(stage, "Moving", moved, new Vector3(0, 0.5f, 0)).BlendWeight = MeshRenderer.FullBlendWeight;
         }, (new Vector3(2, 1.01f, 0), LitRed)),
+        ["simpler stand-in, where it shows small"] = (stage => TestScene.Place(stage, "Far", WithStandIn(), new Vector3(0, 0.5f, 0)), (Top, LitRed)),
+        ["simpler stand-in, merged as scenery"] = (stage =>
+            TestScene.Place(stage, "Far", WithStandIn(), new Vector3(0, 0.5f, 0), scenery: true), (Top, LitRed)),
         ["dyed"] = (stage =>
         {
             var white = TestMeshes.Box(Vector3.One, Color.White, dye: 255);
@@ -51,6 +54,14 @@ internal static class RenderProbes
             glass.Material.IsTransparent = true;
         }, (Top, new Color(0.55f, 0.43f, 0.63f))),
     };
+
+    // A teal box that is never shown at any size a test draws: its red stand-in is.
+    private static Mesh WithStandIn()
+    {
+        const float AnySize = 1e6f;
+        var full = TestMeshes.Box(Vector3.One, TestScene.Teal);
+        return new Mesh(full.Vertices.ToArray(), full.Indices.ToArray()) { Simpler = RedBox(), SimplerBelowPixelsPerUnit = AnySize };
+    }
 
     public static IEnumerable<SceneObject> Scene(Action<SceneObject> build)
     {

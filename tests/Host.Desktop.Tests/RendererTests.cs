@@ -36,6 +36,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Meshes_built_apart_but_alike_are_drawn_in_one_call()
+    {
+        int Calls(int boxes, Func<int, Mesh> mesh)
+        {
+            using var game = new HiddenGame(TestScene.Content(() => RenderProbes.Scene(stage =>
+            {
+                for (var i = 0; i < boxes; i++)
+                    TestScene.Place(stage, $"Box{i}", mesh(i), new Vector3((i - 1) * 2, 0.5f, 0));
+            })));
+            game.Frames(2);
+            return game.Game.LastFrameCounts.DrawCalls;
+        }
+
+        Color[] colours = [TestScene.Tomato, TestScene.Teal, TestScene.Sun];
+        var one = Calls(1, _ => TestMeshes.Box(Vector3.One, TestScene.Tomato));
+
+        Assert.Equal(one, Calls(3, _ => TestMeshes.Box(Vector3.One, TestScene.Tomato)));
+        Assert.True(Calls(3, i => TestMeshes.Box(Vector3.One, colours[i])) > one);
+    }
+
+    [Fact]
     public void Scenery_that_goes_is_no_longer_drawn()
     {
         SceneObject? wall = null;

@@ -5,15 +5,15 @@ namespace SunnyPlatter.Content.Figures;
 /// <summary>Hats, aprons, glasses and the other pieces that tell one kind of figure from another at a glance.</summary>
 internal static partial class Attire
 {
-    private static readonly Shape Ball = Shapes.Sphere(12);
-    private static readonly Shape Band = Shapes.Cylinder(0.305f, 0.315f, 0.13f, 0.03f, 28);
-    private static readonly Shape Puff = Shapes.Revolve(
-        [new(0.29f, 0), new(0.35f, 0.05f), new(0.39f, 0.15f), new(0.395f, 0.26f), new(0.35f, 0.35f), new(0.24f, 0.41f), new(0.1f, 0.435f), new(0, 0.437f)], 28);
+    private static readonly Cut Ball = new(f => Shapes.Sphere(f.Around(12)));
+    private static readonly Cut Band = new(f => Shapes.Cylinder(0.305f, 0.315f, 0.13f, 0.03f, f.Around(28), f.Steps(4)));
+    private static readonly Cut Puff = new(f => Shapes.Revolve(
+        [new(0.29f, 0), new(0.35f, 0.05f), new(0.39f, 0.15f), new(0.395f, 0.26f), new(0.35f, 0.35f), new(0.24f, 0.41f), new(0.1f, 0.435f), new(0, 0.437f)], f.Around(28)));
 
     private static readonly Shape Slab = Shapes.Box(Vector3.One, 0.3f, 2);
-    private static readonly Shape Crown = Shapes.Dome(-10, 28);
+    private static readonly Cut Crown = new(f => Shapes.Dome(-10, f.Around(28)));
     private static readonly Shape Lens = Shapes.Extrude(Outline.Rectangle(new Vector2(0.13f, 0.085f), 0.035f), 0.025f, 0.01f, 2);
-    private static readonly Shape Rod = Shapes.Cylinder(0.012f, 0.012f, 1, 0, 8);
+    private static readonly Cut Rod = new(f => Shapes.Cylinder(0.012f, 0.012f, 1, 0, f.Around(8)));
 
     /// <summary>The chef's tall puffed hat, set back on the head.</summary>
     public static void ChefHat(FigureMesh mesh)
@@ -32,7 +32,7 @@ internal static partial class Attire
         mesh.Add(Rod, cloth, Place.At(new Vector3(0.1f, 0.15f, 0.17f), new Vector3(-40, 0, 30), new Vector3(1, 0.16f, 1)));
         mesh.On(Bone.Spine).Add(Slab, cloth, Place.At(new Vector3(0, -0.1f, 0.2f), new Vector3(4, 0, 0), new Vector3(0.34f, 0.3f, 0.03f)));
         mesh.Add(Slab, trim, Place.At(new Vector3(0.06f, -0.12f, 0.218f), new Vector3(4, 0, 0), new Vector3(0.12f, 0.08f, 0.012f)));
-        mesh.Add(Shapes.Torus(0.203f, 0.014f, 360, 24, 5), cloth, Place.At(new Vector3(0, 0.02f, 0)));
+        mesh.Add(f => Shapes.Torus(0.203f, 0.014f, 360, f.Around(24), f.Steps(5, 3)), cloth, Place.At(new Vector3(0, 0.02f, 0)));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ internal static partial class Attire
         {
             var paper = Paint.Toy(colours[hand]);
             bags.OnSlot((byte)hand).Add(Shapes.Box(new Vector3(0.1f, 0.24f, 0.27f), 0.025f, 2), paper, Place.At(new Vector3(0, -0.24f, 0)));
-            bags.Add(Shapes.Torus(0.05f, 0.009f, 180, 10, 5), new Paint(Tones.Ink), Place.At(new Vector3(0, -0.12f, 0), new Vector3(-90, 90, 0)));
+            bags.Add(f => Shapes.Torus(0.05f, 0.009f, 180, f.Around(10), f.Steps(5, 3)), new Paint(Tones.Ink), Place.At(new Vector3(0, -0.12f, 0), new Vector3(-90, 90, 0)));
             bags.Add(Shapes.Box(new Vector3(0.104f, 0.06f, 0.12f), 0.01f, 1), Paint.Toy(Tones.Cloth), Place.At(new Vector3(0, -0.24f, 0)));
         }
 
@@ -57,7 +57,7 @@ internal static partial class Attire
     public static void WaistApron(FigureMesh mesh, Paint cloth)
     {
         mesh.On(Bone.Spine).Add(Slab, cloth, Place.At(new Vector3(0, -0.1f, 0.195f), new Vector3(4, 0, 0), new Vector3(0.36f, 0.22f, 0.03f)));
-        mesh.Add(Shapes.Torus(0.203f, 0.016f, 360, 24, 5), cloth, Place.At(new Vector3(0, 0.0f, 0)));
+        mesh.Add(f => Shapes.Torus(0.203f, 0.016f, 360, f.Around(24), f.Steps(5, 3)), cloth, Place.At(new Vector3(0, 0.0f, 0)));
     }
 
     /// <summary>A baseball cap with its brim to the front and a button on top.</summary>
@@ -72,7 +72,7 @@ internal static partial class Attire
     public static void Collar(FigureMesh mesh, Color badge)
     {
         var white = new Paint(Tones.Cloth, 0.3f);
-        mesh.On(Bone.Chest).Add(Shapes.Torus(0.1f, 0.028f, 360, 24, 8), white, Place.At(new Vector3(0, 0.2f, 0.01f), new Vector3(-10, 0, 0)));
+        mesh.On(Bone.Chest).Add(f => Shapes.Torus(0.1f, 0.028f, 360, f.Around(24), f.Steps(8, 3)), white, Place.At(new Vector3(0, 0.2f, 0.01f), new Vector3(-10, 0, 0)));
         mesh.Add(Slab, Paint.Toy(badge), Place.At(new Vector3(0.1f, 0.08f, 0.185f), new Vector3(-9, 0, 0), new Vector3(0.07f, 0.04f, 0.015f)));
     }
 
@@ -103,7 +103,7 @@ internal static partial class Attire
     /// <summary>A hood fallen back behind the neck, with its strings.</summary>
     public static void Hood(FigureMesh mesh, Paint cloth)
     {
-        mesh.On(Bone.Chest).Add(Shapes.Torus(0.13f, 0.06f, 360, 24, 10), cloth, Place.At(new Vector3(0, 0.22f, -0.03f), new Vector3(-20, 0, 0)));
+        mesh.On(Bone.Chest).Add(f => Shapes.Torus(0.13f, 0.06f, 360, f.Around(24), f.Steps(10, 3)), cloth, Place.At(new Vector3(0, 0.22f, -0.03f), new Vector3(-20, 0, 0)));
         mesh.Add(Ball, cloth, Place.At(new Vector3(0, 0.2f, -0.16f), new Vector3(-10, 0, 0), new Vector3(0.13f, 0.1f, 0.08f)));
         mesh.Add(Slab, cloth with { Color = cloth.Color.Darker(0.1f) }, Place.At(new Vector3(0, -0.03f, 0.195f), new Vector3(-6, 0, 0), new Vector3(0.22f, 0.1f, 0.03f)));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -113,9 +113,9 @@ internal static partial class Attire
     /// <summary>Big round headphones over the hair.</summary>
     public static void Headphones(FigureMesh mesh, Paint shell)
     {
-        mesh.On(Bone.Head).Add(Shapes.Torus(0.35f, 0.024f, 180, 24, 6), shell, Place.At(new Vector3(0, 0.32f, -0.02f), new Vector3(-90, 0, 0)));
+        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.35f, 0.024f, 180, f.Around(24), f.Steps(6, 3)), shell, Place.At(new Vector3(0, 0.32f, -0.02f), new Vector3(-90, 0, 0)));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Add(Shapes.Cylinder(0.075f, 0.07f, 0.06f, 0.025f, 16), shell, Place.At(new Vector3(0.3f * side, 0.3f, 0), new Vector3(0, 0, -90 * side)));
+            mesh.Add(f => Shapes.Cylinder(0.075f, 0.07f, 0.06f, 0.025f, f.Around(16), f.Steps(4)), shell, Place.At(new Vector3(0.3f * side, 0.3f, 0), new Vector3(0, 0, -90 * side)));
     }
 
     /// <summary>A rider's helmet, tipped back to clear the eyes, with a stripe over the top and a dark visor.</summary>
@@ -124,7 +124,7 @@ internal static partial class Attire
         var tipped = new Vector3(-15, 0, 0);
         var centre = new Vector3(0, 0.36f, -0.02f);
         mesh.On(Bone.Head).Add(Crown, shell, Place.At(centre, tipped, new Vector3(0.365f, 0.35f, 0.365f)));
-        mesh.Add(Shapes.Torus(0.36f, 0.02f, 360, 36, 6), stripe, Place.At(centre + new Vector3(0, -0.045f, 0), tipped));
+        mesh.Add(f => Shapes.Torus(0.36f, 0.02f, 360, f.Around(36), f.Steps(6, 3)), stripe, Place.At(centre + new Vector3(0, -0.045f, 0), tipped));
         mesh.Add(Ball, stripe, Place.At(centre, tipped, new Vector3(0.08f, 0.372f, 0.385f)));
         mesh.Add(Ball, Paint.Shiny(Color.Hex(0x27324A)), Place.At(new Vector3(0, 0.47f, 0.31f), new Vector3(-30, 0, 0), new Vector3(0.25f, 0.04f, 0.12f)));
     }
@@ -156,7 +156,7 @@ internal static partial class Attire
         var grip = new Vector3(0, -0.04f, 0.02f);
         var tip = grip - new Vector3(0, Length, 0);
         var facingBack = new Vector3(90, 0, 0);
-        mesh.On(Bone.RightHand).Add(Shapes.Cylinder(0.012f, 0.016f, Length, 0.005f, 10), Paint.Shiny(Color.Hex(0x30303C)), Place.At(tip));
+        mesh.On(Bone.RightHand).Add(f => Shapes.Cylinder(0.012f, 0.016f, Length, 0.005f, f.Around(10), f.Steps(4)), Paint.Shiny(Color.Hex(0x30303C)), Place.At(tip));
         mesh.Add(Shapes.Box(new Vector3(0.2f, 0.11f, 0.02f), 0.012f, 2), Paint.Shiny(Tones.Ink), Place.At(tip, facingBack));
         mesh.Add(Shapes.Box(new Vector3(0.17f, 0.085f, 0.01f), 0.008f, 1), Paint.Glowing(Color.Hex(0x8FE3FF)), Place.At(tip + new Vector3(0, 0.012f, 0), facingBack));
         mesh.Add(Ball, Paint.Glowing(Palette.Tomato), Place.At(tip + new Vector3(0.07f, -0.014f, 0.03f), Vector3.Zero, new Vector3(0.014f)));

@@ -5,19 +5,21 @@ namespace SunnyPlatter.Content.Figures;
 /// <summary>The torso, limbs and shoes that every figure has: a round toy body under a big head.</summary>
 internal static class FigureBody
 {
-    private static readonly Shape Pelvis = Shapes.Ellipsoid(new Vector3(0.2f, 0.13f, 0.16f), 16);
-    private static readonly Shape Belly = Shapes.Cylinder(0.195f, 0.205f, 0.3f, 0.08f, 16);
-    private static readonly Shape Torso = Shapes.Cylinder(0.208f, 0.17f, 0.25f, 0.1f, 16);
-    private static readonly Shape Shoulder = Shapes.Ellipsoid(new Vector3(0.085f), 10);
-    private static readonly Shape Neck = Shapes.Cylinder(0.07f, 0.065f, 0.12f, 0, 10);
-    private static readonly Shape UpperArm = Shapes.Capsule(0.068f, 0.27f, 10, 3);
-    private static readonly Shape LowerArm = Shapes.Capsule(0.058f, 0.22f, 10, 3);
-    private static readonly Shape Palm = Shapes.Ellipsoid(new Vector3(0.068f, 0.08f, 0.066f), 10);
-    private static readonly Shape Thumb = Shapes.Ellipsoid(new Vector3(0.025f, 0.04f, 0.025f), 8);
-    private static readonly Shape Thigh = Shapes.Capsule(0.096f, 0.31f, 10, 3);
-    private static readonly Shape Shin = Shapes.Capsule(0.084f, 0.29f, 10, 3);
+    private static readonly Cut Pelvis = new(f => Shapes.Ellipsoid(new Vector3(0.2f, 0.13f, 0.16f), f.Around(16)));
+    private static readonly Cut Belly = new(f => Shapes.Cylinder(0.195f, 0.205f, 0.3f, 0.08f, f.Around(16), f.Steps(4)));
+    private static readonly Cut Torso = new(f => Shapes.Cylinder(0.208f, 0.17f, 0.25f, 0.1f, f.Around(16), f.Steps(4)));
+    private static readonly Cut Shoulder = new(f => Shapes.Ellipsoid(new Vector3(0.085f), f.Around(10)));
+    private static readonly Cut Neck = new(f => Shapes.Cylinder(0.07f, 0.065f, 0.12f, 0, f.Around(10)));
+    private static readonly Cut UpperArm = new(f => Shapes.Capsule(0.068f, 0.27f, f.Around(10), f.Steps(3)));
+    private static readonly Cut LowerArm = new(f => Shapes.Capsule(0.058f, 0.22f, f.Around(10), f.Steps(3)));
+    private static readonly Cut Palm = new(f => Shapes.Ellipsoid(new Vector3(0.068f, 0.08f, 0.066f), f.Around(10)));
+    private static readonly Cut Thumb = new(f => Shapes.Ellipsoid(new Vector3(0.025f, 0.04f, 0.025f), f.Around(8)));
+    private static readonly Cut Thigh = new(f => Shapes.Capsule(0.096f, 0.31f, f.Around(10), f.Steps(3)));
+    private static readonly Cut Shin = new(f => Shapes.Capsule(0.084f, 0.29f, f.Around(10), f.Steps(3)));
     private static readonly Shape Shoe = Shapes.Box(new Vector3(0.14f, 0.1f, 0.24f), 0.05f, 2);
-    private static readonly Shape Sole = Shapes.Box(new Vector3(0.145f, 0.03f, 0.245f), 0.014f, 1);
+
+    // The sole's rounding is a glint a close picture shows and a room does not.
+    private static readonly Cut Sole = new(f => Shapes.Box(new Vector3(0.145f, 0.03f, 0.245f), f == Fineness.Full ? 0.014f : 0, 1));
 
     public static void Add(FigureMesh mesh, Color skin, Outfit outfit)
     {

@@ -8,17 +8,20 @@ namespace SunnyPlatter.Content.Figures;
 /// </summary>
 internal static class FigureFace
 {
+    // A thin tube keeps its roundness with this few sides round it.
+    private const int TubeSides = 3;
+
     private static readonly Vector3 HeadCentre = new(0, 0.3f, 0);
-    private static readonly Shape Skull = Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), 22);
-    private static readonly Shape Ear = Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), 8);
-    private static readonly Shape Nose = Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), 8);
-    private static readonly Shape Cheek = Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), 8);
-    private static readonly Shape Eye = Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), 10);
+    private static readonly Cut Skull = new(f => Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), f.Around(22)));
+    private static readonly Cut Ear = new(f => Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), f.Around(8)));
+    private static readonly Cut Nose = new(f => Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), f.Around(8)));
+    private static readonly Cut Cheek = new(f => Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), f.Around(8)));
+    private static readonly Cut Eye = new(f => Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), f.Around(10)));
     private static readonly Shape Sparkle = Shapes.Ellipsoid(new Vector3(0.013f), 6);
-    private static readonly Shape Lid = Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), 10);
-    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 8, 4);
-    private static readonly Shape Brow = Shapes.Torus(0.065f, 0.014f, 60, 6, 5);
-    private static readonly Shape Smile = Shapes.Torus(0.055f, 0.012f, 180, 12, 5);
+    private static readonly Cut Lid = new(f => Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), f.Around(10)));
+    private static readonly Cut Lashes = new(f => Shapes.Torus(0.038f, 0.008f, 180, f.Around(8), f.Steps(4, TubeSides)));
+    private static readonly Cut Brow = new(f => Shapes.Torus(0.065f, 0.014f, 60, f.Around(6), f.Steps(5, TubeSides)));
+    private static readonly Cut Smile = new(f => Shapes.Torus(0.055f, 0.012f, 180, f.Around(12), f.Steps(5, TubeSides)));
     private static readonly Shape Grin = Shapes.Extrude(HalfDisc(0.05f, 0.042f), 0.012f);
 
     public static void Add(FigureMesh mesh, Color skin, Color brows, bool closedEyes = false)

@@ -8,8 +8,8 @@ namespace SunnyPlatter.Content.Figures;
 /// </summary>
 internal static class FigureHair
 {
-    private static readonly Shape Ball = Shapes.Sphere(12);
-    private static readonly Shape Cap = Shapes.Sphere(20);
+    private static readonly Cut Ball = new(f => Shapes.Sphere(f.Around(12)));
+    private static readonly Cut Cap = new(f => Shapes.Sphere(f.Around(20)));
 
     public static void Add(FigureMesh mesh, HairStyle style, Color color)
     {

@@ -2,16 +2,15 @@ using SunnyPlatter.Content.Models.Kit;
 
 namespace SunnyPlatter.Content.Figures;
 
-/// <summary>A mesh builder that places each part on a bone, in that bone's space at rest.</summary>
+/// <summary>
+/// A mesh builder that places each part on a bone, in that bone's space at rest. Round parts come as cuts, so that the
+/// plain figure drawn many times over in a room has far fewer triangles than the one in a skin's picture.
+/// </summary>
 internal sealed class FigureMesh
 {
     private readonly MeshBuilder builder = new();
 
-    public FigureMesh On(Bone bone)
-    {
-        builder.Bone = (byte)bone;
-        return this;
-    }
+    public FigureMesh On(Bone bone) => OnSlot((byte)bone);
 
     /// <summary>For a mesh with a bone list of its own: the place in that list of the bone that carries what follows.</summary>
     public FigureMesh OnSlot(byte slot)
@@ -20,15 +19,27 @@ internal sealed class FigureMesh
         return this;
     }
 
+    /// <summary>Adds a part cut the same at both finenesses: a flat or a small one, already as plain as it can be.</summary>
     public FigureMesh Add(Shape shape, Paint paint, Matrix4x4 placement)
     {
         builder.Add(shape, paint, placement);
         return this;
     }
 
-    public FigureMesh Add(Shape shape, Paint paint, Vector3 position)
+    public FigureMesh Add(Shape shape, Paint paint, Vector3 position) => Add(shape, paint, Place.At(position));
+
+    public FigureMesh Add(Cut cut, Paint paint, Matrix4x4 placement)
     {
-        builder.Add(shape, paint, position);
+        builder.Add(cut, paint, placement);
+        return this;
+    }
+
+    public FigureMesh Add(Cut cut, Paint paint, Vector3 position) => Add(cut, paint, Place.At(position));
+
+    /// <summary>Adds a part made for this one place, at each fineness.</summary>
+    public FigureMesh Add(Func<Fineness, Shape> make, Paint paint, Matrix4x4 placement)
+    {
+        builder.Add(make, paint, placement);
         return this;
     }
 
@@ -39,13 +50,21 @@ internal sealed class FigureMesh
         return On(RightOf(left)).Add(shape, paint, placement.MirroredX());
     }
 
-    /// <summary>A part that the blend shape carries from one placement to another.</summary>
-    public FigureMesh Morph(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    /// <inheritdoc cref="Pair(Bone, Shape, Paint, Matrix4x4)"/>
+    public FigureMesh Pair(Bone left, Cut cut, Paint paint, Matrix4x4 placement)
     {
-        builder.AddMorphing(shape, paint, placement, blendedPlacement);
+        On(left).Add(cut, paint, placement);
+        return On(RightOf(left)).Add(cut, paint, placement.MirroredX());
+    }
+
+    /// <summary>A part that the blend shape carries from one placement to another.</summary>
+    public FigureMesh Morph(Cut cut, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        builder.AddMorphing(cut, paint, placement, blendedPlacement);
         return this;
     }
 
+    /// <summary>The full figure, with the plain one as its stand-in.</summary>
     public Mesh ToMesh() => builder.ToMesh();
 
     private static Bone RightOf(Bone left) => left switch

@@ -5,7 +5,8 @@ namespace SunnyPlatter.Host.Desktop.Rendering;
 
 /// <summary>
 /// What one view draws this frame: every renderer's matrices in one buffer texture, and its instances grouped by mesh
-/// so that renderers sharing a mesh are drawn in one call. Lists are kept from frame to frame, so a frame allocates nothing.
+/// so that renderers sharing a mesh are drawn in one call. Meshes built apart that hold the same corners and triangles,
+/// such as the chairs of each table, count as one. Lists are kept from frame to frame, so a frame allocates nothing.
 /// </summary>
 internal sealed class DrawList : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class DrawList : IDisposable
     private readonly uint matrixTexture;
     private readonly uint instanceBuffer;
     private readonly Dictionary<Mesh, MeshGroup> groupsByMesh = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, List<MeshGroup>> groupsByLikeness = [];
     private readonly List<MeshGroup> groups = [];
     private readonly List<SeeThrough> seeThrough = [];
     private float[] matrices = new float[4096];
@@ -24,6 +26,7 @@ internal sealed class DrawList : IDisposable
     private int instanceCount;
     private Vector3 viewForward;
     private Sight sight;
+    private float pixelsPerUnit;
 
     public DrawList(GL gl)
     {
@@ -46,11 +49,15 @@ internal sealed class DrawList : IDisposable
     /// <summary>Counts the calls this list makes, when set.</summary>
     public DrawCounter? Counter { get; set; }
 
-    /// <summary>Starts a frame's list; what <paramref name="sees"/> leaves out is not added.</summary>
-    public void Begin(Vector3 forward, Sight sees = default)
+    /// <summary>
+    /// Starts a frame's list; what <paramref name="sees"/> leaves out is not added. A view that shows a world unit
+    /// <paramref name="pixelsAcrossUnit"/> pixels wide draws each mesh's simpler stand-in wherever that is enough.
+    /// </summary>
+    public void Begin(Vector3 forward, Sight sees = default, float pixelsAcrossUnit = float.PositiveInfinity)
     {
         viewForward = forward;
         sight = sees;
+        pixelsPerUnit = pixelsAcrossUnit;
         matrixTexels = instanceCount = 0;
         foreach (var group in groups)
             group.Clear();
@@ -63,12 +70,13 @@ internal sealed class DrawList : IDisposable
     /// <summary>Adds a renderer once for each of its materials, unless neither the view nor the sun can see it.</summary>
     public void Add(MeshRenderer renderer)
     {
-        var mesh = renderer.Mesh;
-        if (mesh.Indices.Length == 0)
+        if (renderer.Mesh.Indices.Length == 0)
             return;
         var (seen, shadowed) = sight.Test(renderer);
         if (!seen && !shadowed)
             return;
+
+        var mesh = AtViewScale(renderer, pixelsPerUnit);
 
         var first = matrixTexels;
         var bones = renderer.Bones;
@@ -98,10 +106,7 @@ internal sealed class DrawList : IDisposable
             }
 
             if (!groupsByMesh.TryGetValue(mesh, out var group))
-            {
-                groupsByMesh[mesh] = group = new MeshGroup(mesh);
-                groups.Add(group);
-            }
+                groupsByMesh[mesh] = group = GroupAlike(mesh);
 
             // What the sun cannot take, or would not show the shadow of, is drawn in the view alone.
             if (!shadowed)
@@ -186,6 +191,19 @@ internal sealed class DrawList : IDisposable
         Counter?.Draw(indexCount, 1);
     }
 
+    /// <summary>The renderer's mesh, or the stand-in that is enough for it at its size in a view of this scale.</summary>
+    public static Mesh AtViewScale(MeshRenderer renderer, float pixelsAcrossUnit)
+    {
+        var mesh = renderer.Mesh;
+        if (mesh.Simpler is null)
+            return mesh;
+
+        // The vertices' own space is the first bone's where there are bones; a figure's bones are not scaled apart.
+        ref readonly var world = ref renderer.Bones.Count > 0 ? ref renderer.Bones[0].WorldMatrix : ref renderer.Owner.WorldMatrix;
+        var scale = new Vector3(world.M11, world.M12, world.M13).Length();
+        return mesh.AtScale(pixelsAcrossUnit * scale);
+    }
+
     public void Dispose()
     {
         gl.DeleteTexture(matrixTexture);
@@ -199,6 +217,41 @@ internal sealed class DrawList : IDisposable
         Counter?.Draw(mesh.IndexCount, count);
     }
 
+    // The group of a mesh seen for the first time: that of an earlier mesh just like it, or a new one.
+    private MeshGroup GroupAlike(Mesh mesh)
+    {
+        var likeness = Likeness(mesh);
+        if (!groupsByLikeness.TryGetValue(likeness, out var alike))
+            groupsByLikeness[likeness] = alike = [];
+        foreach (var group in alike)
+        {
+            if (IsAlike(group.Mesh, mesh))
+            {
+                group.Aliases.Add(mesh);
+                return group;
+            }
+        }
+
+        var made = new MeshGroup(mesh) { Likeness = likeness };
+        alike.Add(made);
+        groups.Add(made);
+        return made;
+    }
+
+    private static int Likeness(Mesh mesh)
+    {
+        var hash = default(HashCode);
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.Span));
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.Indices.Span));
+        hash.AddBytes(MemoryMarshal.AsBytes(mesh.BlendShape.Span));
+        return hash.ToHashCode();
+    }
+
+    private static bool IsAlike(Mesh a, Mesh b) =>
+        MemoryMarshal.AsBytes(a.Vertices.Span).SequenceEqual(MemoryMarshal.AsBytes(b.Vertices.Span))
+        && a.Indices.Span.SequenceEqual(b.Indices.Span)
+        && MemoryMarshal.AsBytes(a.BlendShape.Span).SequenceEqual(MemoryMarshal.AsBytes(b.BlendShape.Span));
+
     // A mesh that has not been shown for a while is forgotten, so that the list does not hold on to it.
     private bool ForgetIdle(MeshGroup group)
     {
@@ -207,6 +260,10 @@ internal sealed class DrawList : IDisposable
         if (group.IdleFrames < IdleFramesBeforeForgetting)
             return false;
         groupsByMesh.Remove(group.Mesh);
+        foreach (var alias in group.Aliases)
+            groupsByMesh.Remove(alias);
+        if (groupsByLikeness.TryGetValue(group.Likeness, out var alike) && alike.Remove(group) && alike.Count == 0)
+            groupsByLikeness.Remove(group.Likeness);
         return true;
     }
 
@@ -234,7 +291,13 @@ internal sealed class DrawList : IDisposable
 
     private sealed class MeshGroup(Mesh mesh)
     {
+        /// <summary>The first of its meshes to be shown, which stands for them all.</summary>
         public Mesh Mesh { get; } = mesh;
+
+        /// <summary>The other meshes, built apart, that are just like it.</summary>
+        public List<Mesh> Aliases { get; } = [];
+
+        public int Likeness { get; init; }
 
         public List<InstanceData> Casting { get; } = [];
 

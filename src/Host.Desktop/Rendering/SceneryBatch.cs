@@ -33,6 +33,7 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
     private Vector3 bakedToViewer;
     private Vector3 toViewer;
     private int framesSettled;
+    private float pixelsPerUnit = float.PositiveInfinity;
 
     private bool IsFacingKnown => Vector3.Dot(toViewer, bakedToViewer) >= SameDirection;
 
@@ -44,9 +45,13 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
 
     public void Collect(MeshRenderer renderer) => members.Add(renderer);
 
-    /// <summary>Bakes the collected scenery if it is not what was baked last, for a view whose forward is <paramref name="viewForward"/>.</summary>
-    public void Refresh(Vector3 viewForward)
+    /// <summary>
+    /// Bakes the collected scenery if it is not what was baked last, for a view whose forward is
+    /// <paramref name="viewForward"/> and which shows a world unit <paramref name="pixelsAcrossUnit"/> pixels wide.
+    /// </summary>
+    public void Refresh(Vector3 viewForward, float pixelsAcrossUnit = float.PositiveInfinity)
     {
+        pixelsPerUnit = pixelsAcrossUnit;
         var wasToViewer = toViewer;
         toViewer = -Vector3.Normalize(viewForward);
         framesSettled = Vector3.Dot(toViewer, wasToViewer) >= SameDirection ? framesSettled + 1 : 0;
@@ -91,7 +96,7 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
             for (var i = 0; i < member.Bones.Count; i++)
                 pose += member.Bones[i].PoseVersion;
             var colours = member.Dye.Packed + (member.Materials.Length > 0 ? member.Material.Color.Packed : 0);
-            var one = HashCode.Combine(member, member.Mesh, pose, colours, member.BlendWeight);
+            var one = HashCode.Combine(member, DrawList.AtViewScale(member, pixelsPerUnit), pose, colours, member.BlendWeight);
             hash = (hash * 31) + one;
         }
 
@@ -184,7 +189,7 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
 
     private void Bake(MeshRenderer member)
     {
-        var mesh = member.Mesh;
+        var mesh = DrawList.AtViewScale(member, pixelsPerUnit);
         var source = mesh.Vertices.Span;
         var blend = mesh.BlendShape.Span.Length == source.Length ? mesh.BlendShape.Span : [];
         var weight = Math.Clamp(member.BlendWeight / MeshRenderer.FullBlendWeight, 0, 1);

@@ -63,7 +63,8 @@ internal sealed class WorldRenderer : IDisposable
         var view = View.Of(camera);
         sunShadow.Aim(view);
         sight = Sight.Of(view.ViewProjection, sunShadow.SunViewProjection);
-        mainList.Begin(view.Forward, sight);
+        var pixelsAcrossUnit = pixelHeight / (2 * view.HalfExtent.Y);
+        mainList.Begin(view.Forward, sight, pixelsAcrossUnit);
         scenery.BeginCollecting();
         foreach (var renderer in engine.Renderers)
         {
@@ -73,7 +74,7 @@ internal sealed class WorldRenderer : IDisposable
                 mainList.Add(renderer);
         }
 
-        scenery.Refresh(view.Forward);
+        scenery.Refresh(view.Forward, pixelsAcrossUnit);
         mainList.Upload();
         Counter.EndBuild();
 

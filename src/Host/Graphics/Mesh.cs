@@ -39,4 +39,17 @@ public sealed class Mesh
     public Vector3 Max { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// A plainer mesh on the same bones and blend shape, drawn in this one's place wherever it shows smaller than
+    /// <see cref="SimplerBelowPixelsPerUnit"/>: a figure across the room needs no fingers' worth of curves.
+    /// </summary>
+    public Mesh? Simpler { get; init; }
+
+    /// <summary>Pixels on screen to one unit of the mesh's own space, below which <see cref="Simpler"/> is drawn.</summary>
+    public float SimplerBelowPixelsPerUnit { get; init; }
+
+    /// <summary>The mesh to draw where one unit of its space covers <paramref name="pixelsPerUnit"/> pixels.</summary>
+    public Mesh AtScale(float pixelsPerUnit) =>
+        Simpler is { } simpler && pixelsPerUnit < SimplerBelowPixelsPerUnit ? simpler.AtScale(pixelsPerUnit) : this;
 }

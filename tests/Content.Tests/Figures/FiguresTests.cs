@@ -5,6 +5,10 @@ namespace SunnyPlatter.Content.Tests.Figures;
 
 public sealed class FiguresTests
 {
+    // Pixels to a unit: a store seen whole in a window of ordinary size, and a skin's portrait.
+    private const float RoomPixelsPerUnit = 42;
+    private const float PicturePixelsPerUnit = 400;
+
     private static readonly Dictionary<string, Func<SceneObject>> Every = new()
     {
         ["avatar"] = () => Cast.Avatar(Palette.Tomato),
@@ -42,6 +46,22 @@ public sealed class FiguresTests
 
         var standing = rig[Bone.Head].Position.Y;
         Assert.InRange(standing * Skeleton.SpawnScale, 1.1f, 1.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_figure_seen_across_a_room_is_plainer_but_rigged_and_blinking_the_same(string name)
+    {
+        using var stage = new Stage();
+        var renderer = stage.Add(Every[name]()).FindBelow<MeshRenderer>()!;
+        var full = renderer.Mesh;
+        var plain = full.AtScale(RoomPixelsPerUnit);
+
+        Assert.NotSame(full, plain);
+        Assert.Same(full, full.AtScale(PicturePixelsPerUnit));
+        Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 0.6);
+        Assert.Equal(full.BlendShape.Length > 0, plain.BlendShape.Length == plain.Vertices.Length);
+        Assert.Equal(full.Vertices.ToArray().Max(vertex => vertex.Bone), plain.Vertices.ToArray().Max(vertex => vertex.Bone));
     }
 
     [Fact]

@@ -74,7 +74,7 @@ internal static class CarParts
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             builder.Pill(seat + new Vector3(side * 0.2f, 0.34f, 0.02f), 0.06f, 0.34f, cloth, new Vector3(70, 0, -side * 10));
         var wheel = seat + new Vector3(0, 0.36f, 0.44f);
-        return builder.Add(Shapes.Torus(0.15f, 0.025f, 360, 20, 6), Paint.Toy(Tones.Ink), Place.At(wheel, new Vector3(-60, 0, 0)));
+        return builder.Add(f => Shapes.Torus(0.15f, 0.025f, 360, f.Around(20), f.Steps(6, 3)), Paint.Toy(Tones.Ink), Place.At(wheel, new Vector3(-60, 0, 0)));
     }
 
     // A fat tyre, a hub cap on the outer face and a bar across it, so that its turning shows; side is +1 or -1.

@@ -2,96 +2,124 @@ namespace SunnyPlatter.Content.Models.Kit;
 
 /// <summary>
 /// Paints shapes and meshes into one mesh. Each part is placed by a matrix, may lean on a bone, and may move with the
-/// mesh's blend shape.
+/// mesh's blend shape. Every model is built twice: at full fineness for a picture that shows it large, and plainer for
+/// the room, where it is drawn in the full one's place (<see cref="PlainBelowPixelsPerUnit"/>).
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<Vector3> blendShape = [];
-    private readonly List<int> indices = [];
-    private bool hasBlendShape;
+    /// <summary>
+    /// Pixels to a unit below which the plain model is drawn: a store seen whole in a window of ordinary size, where a
+    /// figure's head is a couple of dozen pixels across.
+    /// </summary>
+    public const float PlainBelowPixelsPerUnit = 60;
+
+    // A plain model that saves less than this share of the triangles is not worth a second mesh.
+    private const float WorthwhileShare = 0.9f;
+
+    // A shape cut plainer by a share of its steps rather than by its size may show its facets once it reaches further
+    // than this from its middle, in model units; a larger one keeps its full cut in the plain model too.
+    private const float PlainCutReachUnits = 0.3f;
+
+    private readonly MeshLayer full = new();
+    private readonly MeshLayer plain = new();
 
     /// <summary>The bone that the parts added from now on ride on.</summary>
-    public byte Bone { get; set; }
+    public byte Bone
+    {
+        get => full.Bone;
+        set => full.Bone = plain.Bone = value;
+    }
 
-    public int VertexCount => vertices.Count;
+    public int VertexCount => full.VertexCount;
 
-    public int TriangleCount => indices.Count / 3;
+    public int TriangleCount => full.TriangleCount;
 
-    /// <summary>Adds a shape placed by <paramref name="placement"/>.</summary>
-    public MeshBuilder Add(Shape shape, Paint paint, Matrix4x4 placement) => Add(shape, paint, placement, null);
+    /// <summary>Adds a shape placed by <paramref name="placement"/>; the plain model takes it cut plainer, if it can be.</summary>
+    public MeshBuilder Add(Shape shape, Paint paint, Matrix4x4 placement)
+    {
+        full.Add(shape, paint, placement, null);
+        plain.Add(Plainer(shape, placement), paint, placement, null);
+        return this;
+    }
 
     /// <summary>Adds a shape at a point, unturned and unscaled.</summary>
-    public MeshBuilder Add(Shape shape, Paint paint, Vector3 position) => Add(shape, paint, Place.At(position), null);
+    public MeshBuilder Add(Shape shape, Paint paint, Vector3 position) => Add(shape, paint, Place.At(position));
+
+    /// <summary>Adds a shape cut at each fineness by <paramref name="cut"/>.</summary>
+    public MeshBuilder Add(Cut cut, Paint paint, Matrix4x4 placement)
+    {
+        full.Add(cut.At(Fineness.Full), paint, placement, null);
+        plain.Add(cut.At(Fineness.Plain), paint, placement, null);
+        return this;
+    }
+
+    /// <summary>Adds a shape made for this one place, at each fineness.</summary>
+    public MeshBuilder Add(Func<Fineness, Shape> make, Paint paint, Matrix4x4 placement)
+    {
+        full.Add(make(Fineness.Full), paint, placement, null);
+        plain.Add(make(Fineness.Plain), paint, placement, null);
+        return this;
+    }
+
+    /// <summary>Adds a detail that the plain model does without: a crumb or a seam that no one sees across a room.</summary>
+    public MeshBuilder AddFine(Shape shape, Paint paint, Matrix4x4 placement)
+    {
+        full.Add(shape, paint, placement, null);
+        return this;
+    }
 
     /// <summary>
     /// Adds a shape that the blend shape carries from <paramref name="placement"/> at weight 0 to
     /// <paramref name="blendedPlacement"/> at full weight: an eyelid that closes, a mouth that widens.
     /// </summary>
-    public MeshBuilder AddMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement) =>
-        Add(shape, paint, placement, blendedPlacement);
+    public MeshBuilder AddMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        full.Add(shape, paint, placement, blendedPlacement);
+        plain.Add(Plainer(shape, placement), paint, placement, blendedPlacement);
+        return this;
+    }
 
-    /// <summary>Adds a finished mesh, keeping its own colours, bones and blend shape.</summary>
+    /// <inheritdoc cref="AddMorphing(Shape, Paint, Matrix4x4, Matrix4x4)"/>
+    public MeshBuilder AddMorphing(Cut cut, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        full.Add(cut.At(Fineness.Full), paint, placement, blendedPlacement);
+        plain.Add(cut.At(Fineness.Plain), paint, placement, blendedPlacement);
+        return this;
+    }
+
+    /// <summary>Adds a finished mesh, keeping its own colours, bones and blend shape; the plain model takes its stand-in.</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)
     {
-        var first = vertices.Count;
-        var normalPlacement = NormalMatrix(placement);
-        var source = mesh.Vertices.Span;
-        var offsets = mesh.BlendShape.Span;
-        for (var i = 0; i < source.Length; i++)
-        {
-            var vertex = source[i];
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, placement),
-                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
-            });
-            blendShape.Add(offsets.IsEmpty ? Vector3.Zero : Vector3.TransformNormal(offsets[i], placement));
-        }
-
-        hasBlendShape |= !offsets.IsEmpty;
-        AddTriangles(mesh.Indices.Span, first, placement.GetDeterminant() < 0);
+        // Enlarged, a mesh shows more pixels to its own unit than the model does, and may need its full cut.
+        full.Add(mesh, placement);
+        plain.Add(mesh.AtScale(PlainBelowPixelsPerUnit * Enlargement(placement)), placement);
         return this;
     }
 
     /// <summary>Adds everything another builder holds so far.</summary>
     public MeshBuilder Add(MeshBuilder other, Matrix4x4 placement) => Add(other.ToMesh(), placement);
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]) { BlendShape = hasBlendShape ? blendShape.ToArray() : default };
+    private static float Enlargement(Matrix4x4 placement) => MathF.Max(
+        new Vector3(placement.M11, placement.M12, placement.M13).Length(),
+        MathF.Max(new Vector3(placement.M21, placement.M22, placement.M23).Length(), new Vector3(placement.M31, placement.M32, placement.M33).Length()));
 
-    private static byte Level(float share) => (byte)((Math.Clamp(share, 0, 1) * byte.MaxValue) + 0.5f);
+    private static Shape Plainer(Shape shape, Matrix4x4 placement) =>
+        (shape.Max - shape.Min).Length() / 2 * Enlargement(placement) > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
 
-    // Normals follow the inverse transpose, so that a squashed sphere still shades as a squashed sphere.
-    private static Matrix4x4 NormalMatrix(Matrix4x4 placement) =>
-        Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
-
-    private MeshBuilder Add(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4? blendedPlacement)
+    /// <summary>The full model, with the plain one as its stand-in where that saves enough.</summary>
+    public Mesh ToMesh()
     {
-        var first = vertices.Count;
-        var normalPlacement = NormalMatrix(placement);
-        var color = paint.Color.Packed;
-        var (gloss, glow, dye) = (Level(paint.Gloss), Level(paint.Glow), Level(paint.Dye));
-        for (var i = 0; i < shape.Positions.Count; i++)
-        {
-            var position = Vector3.Transform(shape.Positions[i], placement);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(shape.Normals[i], normalPlacement));
-            vertices.Add(new Vertex(position, normal, color, Bone, gloss, glow, dye));
-            blendShape.Add(blendedPlacement is { } blended ? Vector3.Transform(shape.Positions[i], blended) - position : Vector3.Zero);
-        }
+        var (indices, vertices, blend) = full.Seen();
+        var hasBlendShape = full.HasBlendShape;
+        var simpler = plain.Seen();
+        if (simpler.Indices.Length >= indices.Length * WorthwhileShare)
+            return new Mesh(vertices, indices) { BlendShape = hasBlendShape ? blend : default };
 
-        hasBlendShape |= blendedPlacement is not null;
-        AddTriangles([.. shape.Indices], first, placement.GetDeterminant() < 0);
-        return this;
-    }
-
-    // A mirroring placement turns every triangle inside out; swapping two corners turns it back.
-    private void AddTriangles(ReadOnlySpan<int> source, int first, bool mirrored)
-    {
-        for (var i = 0; i < source.Length; i += 3)
+        return new Mesh(vertices, indices)
         {
-            indices.Add(first + source[i]);
-            indices.Add(first + source[mirrored ? i + 2 : i + 1]);
-            indices.Add(first + source[mirrored ? i + 1 : i + 2]);
-        }
+            BlendShape = hasBlendShape ? blend : default,
+            Simpler = new Mesh(simpler.Vertices, simpler.Indices) { BlendShape = hasBlendShape ? simpler.Blend : default },
+            SimplerBelowPixelsPerUnit = PlainBelowPixelsPerUnit,
+        };
     }
 }

@@ -6,8 +6,15 @@ namespace SunnyPlatter.Content.Models.Kit;
 /// </summary>
 public sealed class Shape
 {
-    internal Shape(Vector3[] positions, Vector3[] normals, int[] indices) =>
+    private readonly Lazy<ClosedSurface?> surface;
+    private Func<Fineness, Shape>? recut;
+    private Lazy<Shape>? plain;
+
+    internal Shape(Vector3[] positions, Vector3[] normals, int[] indices)
+    {
         (Positions, Normals, Indices) = (positions, normals, indices);
+        surface = new Lazy<ClosedSurface?>(() => ClosedSurface.Of(this));
+    }
 
     public IReadOnlyList<Vector3> Positions { get; }
 
@@ -16,6 +23,20 @@ public sealed class Shape
     public IReadOnlyList<int> Indices { get; }
 
     public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>The same shape cut at another fineness; one that cannot be cut otherwise is itself at any.</summary>
+    public Shape At(Fineness fineness) =>
+        recut is null || fineness == Fineness.Full ? this : fineness == Fineness.Plain ? plain!.Value : recut(fineness);
+
+    /// <summary>Says how the shape is made again at another fineness, and returns it.</summary>
+    internal Shape RecutBy(Func<Fineness, Shape> make)
+    {
+        (recut, plain) = (make, new Lazy<Shape>(() => make(Fineness.Plain)));
+        return this;
+    }
+
+    /// <summary>The shape as a solid that can bury other parts, if it is closed.</summary>
+    internal ClosedSurface? Surface => surface.Value;
 
     /// <summary>The lowest corner of the box around the shape.</summary>
     public Vector3 Min => Positions.Aggregate(Vector3.Min);

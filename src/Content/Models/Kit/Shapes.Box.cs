@@ -20,7 +20,12 @@ public static partial class Shapes
                 BoxFace(grid, axis, sign, half, inner, radius, Math.Max((edgeSegments + 1) / 2, 1));
         }
 
-        return grid.ToShape();
+        return grid.ToShape().RecutBy(f =>
+        {
+            // An edge rounded narrower than the plain cut can show is left sharp, as one of the fewest steps.
+            var rounding = Detail.Rounding(radius, f);
+            return Box(size, rounding, Math.Min(edgeSegments, Detail.EdgeSegments(rounding, Detail.BySize, f)));
+        });
     }
 
     /// <summary>A box with square edges.</summary>

@@ -49,7 +49,7 @@ public static partial class Shapes
         grid.Sheet(first, rings.Count, points.Count, wraps: true);
         Cap(grid, points, outward, bevel, -depth / 2, -1);
         Cap(grid, points, outward, bevel, depth / 2, 1);
-        return grid.ToShape();
+        return grid.ToShape().RecutBy(f => Extrude(outline, depth, bevel, f.Steps(bevelSteps, 1)));
     }
 
     private static void Cap(ShapeGrid grid, List<Vector2> points, Vector2[] outward, float inset, float z, float facing)

@@ -24,7 +24,7 @@ public static partial class Shapes
         }
 
         grid.Sheet(first, profile.Count, around, wraps: true);
-        return grid.ToShape();
+        return grid.ToShape().RecutBy(f => Lathe(profile, f.Around(around)));
     }
 
     /// <summary>Turns a smooth outline, given as (radius, height) from bottom to top, about the y axis; its normals follow the curve.</summary>
@@ -44,15 +44,17 @@ public static partial class Shapes
     /// A cylinder standing on the origin, from <paramref name="bottomRadius"/> below to <paramref name="topRadius"/>
     /// above, its rims rounded by <paramref name="rounding"/>.
     /// </summary>
-    public static Shape Cylinder(float bottomRadius, float topRadius, float height, float rounding = 0, int around = DefaultAround)
+    /// <param name="rimSteps">Steps round each rounded rim.</param>
+    public static Shape Cylinder(float bottomRadius, float topRadius, float height, float rounding = 0, int around = DefaultAround,
+        int rimSteps = DefaultArcSteps)
     {
         rounding = Math.Clamp(rounding, 0, MathF.Min(height / 2, MathF.Min(bottomRadius, topRadius)));
         var side = Vector2.Normalize(new Vector2(height, bottomRadius - topRadius));
         var profile = new List<ProfilePoint> { new(0, 0, -Vector2.UnitY) };
-        Rim(profile, bottomRadius, 0, side, rounding, bottom: true);
-        Rim(profile, bottomRadius, height, side, rounding, bottom: false);
+        Rim(profile, bottomRadius, 0, side, rounding, rimSteps, bottom: true);
+        Rim(profile, bottomRadius, height, side, rounding, rimSteps, bottom: false);
         profile.Add(new ProfilePoint(0, height, Vector2.UnitY));
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Cylinder(bottomRadius, topRadius, height, rounding, f.Around(around), f.Steps(rimSteps)));
     }
 
     /// <summary>A pill standing on the origin: a cylinder of <paramref name="height"/> overall with round ends.</summary>
@@ -63,7 +65,7 @@ public static partial class Shapes
         var profile = new List<ProfilePoint>();
         Arc(profile, new Vector2(0, radius), radius, -90, 0, endSteps);
         Arc(profile, new Vector2(0, radius + straight), radius, 0, 90, endSteps);
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Capsule(radius, height, f.Around(around), f.Steps(endSteps)));
     }
 
     /// <summary>A ball of radius 1; scale it into an egg, a lens or a bean.</summary>
@@ -71,7 +73,7 @@ public static partial class Shapes
     {
         var profile = new List<ProfilePoint>();
         Arc(profile, Vector2.Zero, 1, -90, 90, around / 2);
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Sphere(f.Around(around)));
     }
 
     /// <summary>
@@ -82,7 +84,7 @@ public static partial class Shapes
     {
         var profile = new List<ProfilePoint>();
         Arc(profile, Vector2.Zero, 1, fromDegrees, 90, Math.Max(2, (int)MathF.Ceiling((90 - fromDegrees) / 180 * around)));
-        return Lathe(profile, around);
+        return Lathe(profile, around).RecutBy(f => Dome(fromDegrees, f.Around(around)));
     }
 
     /// <summary>An ellipsoid with these half-axes.</summary>
@@ -90,7 +92,7 @@ public static partial class Shapes
         Reshape(Sphere(around), Matrix4x4.CreateScale(radii));
 
     // The corner where the flat end meets the slanted side, as an arc tangent to both, or a sharp edge.
-    private static void Rim(List<ProfilePoint> profile, float bottomRadius, float height, Vector2 side, float rounding, bool bottom)
+    private static void Rim(List<ProfilePoint> profile, float bottomRadius, float height, Vector2 side, float rounding, int steps, bool bottom)
     {
         var end = bottom ? -Vector2.UnitY : Vector2.UnitY;
         var endHeight = bottom ? rounding : height - rounding;
@@ -105,7 +107,7 @@ public static partial class Shapes
 
         var sideDegrees = float.RadiansToDegrees(MathF.Atan2(side.Y, side.X));
         var (from, to) = bottom ? (-90f, sideDegrees) : (sideDegrees, 90f);
-        Arc(profile, new Vector2(sideAtEnd, endHeight), rounding, from, to, DefaultArcSteps);
+        Arc(profile, new Vector2(sideAtEnd, endHeight), rounding, from, to, Math.Max(steps, 1));
     }
 
     private static void Arc(List<ProfilePoint> profile, Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps)

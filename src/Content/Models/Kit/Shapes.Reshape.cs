@@ -15,7 +15,7 @@ public static partial class Shapes
                 (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
         }
 
-        return new Shape(positions, normals, indices);
+        return new Shape(positions, normals, indices).RecutBy(f => Reshape(shape.At(f), placement));
     }
 
     /// <summary>
@@ -40,6 +40,6 @@ public static partial class Shapes
                 : Vector3.Dot(bent, normal) < 0 ? Vector3.Normalize(-bent) : Vector3.Normalize(bent);
         }
 
-        return new Shape(positions, normals, [.. shape.Indices]);
+        return new Shape(positions, normals, [.. shape.Indices]).RecutBy(f => Warp(shape.At(f), warp));
     }
 }

@@ -4,6 +4,9 @@ public static partial class Shapes
 {
     private const int DefaultTubeSides = 10;
 
+    // A thin tube keeps its roundness with this few sides round it.
+    private const int MinTubeSides = 3;
+
     /// <summary>
     /// A ring lying in the ground plane about the y axis: a tube of <paramref name="tubeRadius"/> around a circle of
     /// <paramref name="ringRadius"/>. Less than a full turn leaves an arc from +x toward +z, with round ends left open.
@@ -32,7 +35,7 @@ public static partial class Shapes
         grid.Sheet(first, sides + 1, columns, wraps: closed);
         if (!closed)
             CapTube(grid, ringRadius, tubeRadius, arcDegrees, sides);
-        return grid.ToShape();
+        return grid.ToShape().RecutBy(f => Torus(ringRadius, tubeRadius, arcDegrees, f.Around(around), f.Steps(sides, MinTubeSides)));
     }
 
     // An open arc ends in two half balls, so that a smiling mouth or a handle has no hollow ends.

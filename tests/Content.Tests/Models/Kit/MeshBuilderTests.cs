@@ -1,0 +1,69 @@
+using SunnyPlatter.Content.Models.Kit;
+
+namespace SunnyPlatter.Content.Tests.Models.Kit;
+
+public sealed class MeshBuilderTests
+{
+    private static readonly Shape Ball = Shapes.Sphere(12);
+    private static readonly Paint White = Paint.Toy(Color.White);
+
+    [Fact]
+    public void What_a_solid_part_on_the_same_bone_swallows_is_left_out_and_nothing_else()
+    {
+        var alone = Ball.TriangleCount;
+        var big = Place.At(Vector3.Zero, Vector3.Zero, new Vector3(1));
+        var small = Place.At(new Vector3(0.2f, 0, 0), Vector3.Zero, new Vector3(0.5f));
+        var halfOut = Place.At(new Vector3(1, 0, 0), Vector3.Zero, new Vector3(0.5f));
+
+        Assert.Equal(alone, Built(b => b.Add(Ball, White, big).Add(Ball, White, small)));
+        Assert.Equal(2 * alone, Built(b => b.Add(Ball, White, big).Add(Ball, White, big)));
+        Assert.Equal(alone, Built(b => b.Add(Ball, White, big).Add(Shapes.Torus(0.6f, 0.1f), White, Matrix4x4.Identity)));
+        Assert.InRange(Built(b => b.Add(Ball, White, big).Add(Ball, White, halfOut)), alone + (alone / 2), (2 * alone) - 1);
+
+        // A part on another bone moves apart from the one around it; a part the blend shape carries slides out of it.
+        Assert.Equal(2 * alone, Built(b => { b.Add(Ball, White, big); b.Bone = 1; b.Add(Ball, White, small); }));
+        Assert.Equal(2 * alone, Built(b => b.Add(Ball, White, big).AddMorphing(Ball, White, small, halfOut)));
+
+        // A ring or an open cup hides nothing inside it.
+        Assert.Equal(Shapes.Torus(1, 0.3f).TriangleCount + alone,
+            Built(b => b.Add(Shapes.Torus(1, 0.3f), White, Matrix4x4.Identity).Add(Ball, White, Place.At(new Vector3(1, 0, 0), Vector3.Zero, new Vector3(0.1f)))));
+        Assert.Equal(Shapes.Dome().TriangleCount + alone, Built(b => b.Add(Shapes.Dome(), White, big).Add(Ball, White, small)));
+    }
+
+    [Fact]
+    public void The_plain_model_keeps_the_full_ones_corners_colours_and_blend_shape()
+    {
+        var builder = new MeshBuilder()
+            .Add(f => Shapes.Sphere(f.Around(20)), Paint.Toy(Palette.Tomato), Place.At(Vector3.Zero))
+            .AddMorphing(Shapes.Sphere(8), White, Place.At(Vector3.UnitY), Place.At(Vector3.UnitY * 2));
+        var full = builder.ToMesh();
+        var plain = full.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2);
+
+        Assert.Same(full, full.AtScale(MeshBuilder.PlainBelowPixelsPerUnit));
+        Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 0.6f);
+        Assert.Equal(plain.Vertices.Length, plain.BlendShape.Length);
+        Assert.Equal(full.Min, plain.Min);
+        Assert.Equal(full.Vertices.ToArray().Select(v => v.Color).Distinct().Order(), plain.Vertices.ToArray().Select(v => v.Color).Distinct().Order());
+        Assert.Equal(Vector3.UnitY, plain.BlendShape.ToArray().Max(offset => offset.Y) * Vector3.UnitY);
+    }
+
+    [Fact]
+    public void What_is_placed_enlarged_keeps_its_full_cut_in_the_plain_model()
+    {
+        var dish = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(0.15f))).ToMesh();
+        Assert.NotSame(dish, dish.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+
+        var sign = new MeshBuilder().Add(dish, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(6))).ToMesh();
+        var ball = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(2))).ToMesh();
+
+        Assert.Same(sign, sign.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+        Assert.Same(ball, ball.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+    }
+
+    private static int Built(Action<MeshBuilder> build)
+    {
+        var builder = new MeshBuilder();
+        build(builder);
+        return builder.ToMesh().TriangleCount;
+    }
+}
