@@ -1,4 +1,4 @@
-using SunnyPlatter.Content.Stores.Stations;
+using SunnyPlatter.Content.Models.Machines;
 
 namespace SunnyPlatter.Content.Stores;
 

@@ -1,7 +1,5 @@
 using SunnyPlatter.Content.Effects;
 using SunnyPlatter.Content.Models.Kit;
-using SunnyPlatter.Content.Stores;
-using SunnyPlatter.Content.Stores.Stations;
 
 namespace SunnyPlatter.Content.Models.Machines;
 

@@ -1,6 +1,4 @@
 using SunnyPlatter.Content.Models.Kit;
-using SunnyPlatter.Content.Stores;
-using SunnyPlatter.Content.Stores.Stations;
 
 namespace SunnyPlatter.Content.Models.Machines;
 

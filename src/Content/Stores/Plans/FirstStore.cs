@@ -1,4 +1,5 @@
 using SunnyPlatter.Content.Models.Carried;
+using SunnyPlatter.Content.Models.Machines;
 using static SunnyPlatter.Content.Stores.StoreSlot;
 
 namespace SunnyPlatter.Content.Stores.Plans;
@@ -36,7 +37,7 @@ public static class FirstStore
             Steel: Color.Hex(0xD7DEE6),
             Wood: Color.Hex(0xE9B47C),
             Uniform: Palette.Tomato),
-        Menu = new StoreMenu(Burger.Mesh, () => [Burger.Build()], TakeawayBox.Build, Stations.GrillMachine.Build, SkinFlags.dolmar_uniform),
+        Menu = new StoreMenu(Burger.Mesh, () => [Burger.Build()], TakeawayBox.Build, GrillMachine.Build, SkinFlags.dolmar_uniform),
         Building = new BuildingPlan(
             Hall: new Area(-12, -7, 11, 7),
             Kitchen: new Area(-7, CounterZ, 11, 7),

@@ -1,4 +1,4 @@
-namespace SunnyPlatter.Content.Stores;
+namespace SunnyPlatter.Content;
 
 /// <summary>The colours of one store: calm, pale floors and walls, strong colours for what the player uses.</summary>
 /// <param name="Floor">The two tiles of the dining floor.</param>

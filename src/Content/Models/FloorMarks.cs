@@ -1,7 +1,6 @@
-using SunnyPlatter.Content.Models;
 using SunnyPlatter.Content.Models.Kit;
 
-namespace SunnyPlatter.Content.Stores.Stations;
+namespace SunnyPlatter.Content.Models;
 
 /// <summary>The marks painted where someone stands to use a station, so that every such place reads at a glance.</summary>
 public static class FloorMarks
