@@ -28,9 +28,7 @@ public static class GrillMachine
         for (var knob = 0; knob < 3; knob++)
             body.Cylinder(new Vector3(-0.4f + (knob * 0.4f), 0.6f, 0.58f), 0.08f, 0.07f, Paint.Toy(Palette.Sun), new Vector3(90, 0, 0), rounding: 0.02f);
 
-        // The serving shelf beside the grill, where the cooked pile waits.
-        body.Box(new Vector3(1.2f, 0.42f, 0.15f), new Vector3(0.72f, 0.84f, 0.8f), 0.08f, steel)
-            .Box(new Vector3(1.2f, 0.86f, 0.15f), new Vector3(0.78f, 0.06f, 0.86f), 0.03f, brand);
+        body.Shelf(palette, palette.Brand);
         root.AddModel("Body", body.ToMesh());
 
         var press = root.Add("Press", new Vector3(0, 1.06f, -0.2f));
@@ -40,8 +38,6 @@ public static class GrillMachine
             .ToMesh());
 
         var spout = root.Add("Spout", new Vector3(0.5f, 2.45f, -0.35f));
-        var pile = root.Add("Pile", new Vector3(1.2f, 0.89f, 0.15f));
-        var goPos = root.Add(FloorMarks.Spot("GoPos", new Vector3(0.7f, 0, 1.35f), palette.Brand));
-        return new MachineModel(root, press, spout, pile, goPos);
+        return MachineFrame.Finish(root, palette, press, spout);
     }
 }
