@@ -79,34 +79,32 @@ public sealed partial class CustomerSpawner : Component
     /// <summary>The next customer of a sale; the call after the last one ends the sale's arrivals.</summary>
     public Customer? CreateSaleCustomer()
     {
-        var store = StageManager.Instance?.myStage;
-        if (customerSale_count >= (GameInfo.Instance?.property.CustomerSaleCount ?? DefaultEventCustomers) || custSaleDataList.Count == 0)
-        {
-            store?.SetSaleEvent(false);
-            customerSale_count = 0;
-            return null;
-        }
-
-        var made = _CreateCustomer(custSaleDataList[customerSale_count % custSaleDataList.Count]);
+        var made = NextEventCustomer(ref customerSale_count, GameInfo.Instance?.property.CustomerSaleCount, store => store.SetSaleEvent(false));
         made?.isSaleCustomer = true;
-        customerSale_count++;
         return made;
     }
 
     /// <summary>The next fan of a signing; fans come by the sale's rows.</summary>
     public Customer? CreateFanCustomer()
     {
-        var store = StageManager.Instance?.myStage;
-        if (customerFan_count >= (GameInfo.Instance?.property.FanSignSaleCount ?? DefaultEventCustomers) || custSaleDataList.Count == 0)
+        var made = NextEventCustomer(ref customerFan_count, GameInfo.Instance?.property.FanSignSaleCount, store => store.SetFanSignEvent(false));
+        made?.isFanCustomer = true;
+        return made;
+    }
+
+    // Both events walk the sale's rows in turn until they have had their number of guests, then close their arrivals.
+    private Customer? NextEventCustomer(ref int count, int? wanted, Action<StagePrefab> closeArrivals)
+    {
+        if (count >= (wanted ?? DefaultEventCustomers) || custSaleDataList.Count == 0)
         {
-            store?.SetFanSignEvent(false);
-            customerFan_count = 0;
+            if (StageManager.Instance?.myStage is { } store)
+                closeArrivals(store);
+            count = 0;
             return null;
         }
 
-        var made = _CreateCustomer(custSaleDataList[customerFan_count % custSaleDataList.Count]);
-        made?.isFanCustomer = true;
-        customerFan_count++;
+        var made = _CreateCustomer(custSaleDataList[count % custSaleDataList.Count]);
+        count++;
         return made;
     }
 
