@@ -37,11 +37,7 @@ public sealed class SkinUI : MonoSingleton<SkinUI>
     public void Seletct(SkinMenuItem item)
     {
         var id = item.GetId();
-        if (charModelObj is not null)
-        {
-            for (var i = 0; i < charModelObj.Children.Count; i++)
-                charModelObj.Children[i].Active = i == id - 1;
-        }
+        charModelObj?.Children.ShowOnly(id - 1);
 
         if (id != preIndex)
             swipeRotateObj?.SetRotateInit();
@@ -109,9 +105,7 @@ public sealed class SkinUI : MonoSingleton<SkinUI>
         entry.Active = true;
         if (entry.Children.Count < 3)
             return;
-        var icons = entry.Children[0].Children;
-        for (var k = 0; k < icons.Count; k++)
-            icons[k].Active = k == IconKinds[position - 1];
+        entry.Children[0].Children.ShowOnly(IconKinds[position - 1]);
         entry.Children[1].Find<Label>()?.Text = Localizer.I.GetString("ui", AbilityKeys[position - 1]);
         var sign = abilityType == GameInfo.FactorAbility ? "x " : "+ ";
         entry.Children[2].Find<Label>()?.Text = sign + value.ToString(CultureInfo.InvariantCulture);

@@ -28,8 +28,7 @@ public sealed class RotationItem : PoolBehaviour
         myTimer = 0;
         myType = type;
         releaseTime = lifetime;
-        for (var k = 0; k < itemArr.Length; k++)
-            itemArr[k].Active = type == k + 1;
+        itemArr.ShowOnly(type - 1);
         if (type == (int)RotationEventType.Money)
             moneyTxt?.Text = (GameInfo.Instance?.GetRotationReward_Money() ?? 0).ToString(CultureInfo.InvariantCulture);
     }

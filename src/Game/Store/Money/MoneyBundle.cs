@@ -20,8 +20,7 @@ public sealed class MoneyBundle : Component
         if (moneys.Count == 0)
             return;
         myMoneyNumber = moneys.Count >= 2 ? Engine.CosmeticDice.Roll(0, 1) : 0;
-        for (var i = 0; i < moneys.Count; i++)
-            moneys[i].Active = i == myMoneyNumber;
+        moneys.ShowOnly(myMoneyNumber);
         foreach (var bill in moneys[myMoneyNumber].Children.Take(MaxBills))
         {
             bill.Active = false;

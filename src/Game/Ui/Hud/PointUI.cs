@@ -26,8 +26,8 @@ public sealed class PointUI : Component
     public void SetIcon()
     {
         var store = GameInfo.StageNumber;
-        ShowOnly(IconCur, store - 1);
-        ShowOnly(IconNext, store);
+        IconCur?.Children.ShowOnly(store - 1);
+        IconNext?.Children.ShowOnly(store);
         foreach (var fill in fillImage)
             fill.Owner.Active = false;
         if (store - 1 < fillImage.Count && store >= 1)
@@ -96,12 +96,4 @@ public sealed class PointUI : Component
 
     private static string Fraction(int p, int t) =>
         p.ToString(CultureInfo.InvariantCulture) + " / " + t.ToString(CultureInfo.InvariantCulture);
-
-    private static void ShowOnly(SceneObject? holder, int index)
-    {
-        if (holder is null)
-            return;
-        for (var i = 0; i < holder.Children.Count; i++)
-            holder.Children[i].Active = i == index;
-    }
 }

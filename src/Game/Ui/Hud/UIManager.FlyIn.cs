@@ -119,11 +119,7 @@ public sealed partial class UIManager
         var end = pointUI?.IconCur is { } icon && icon.Find<UiRect>() is { } iconRect ? LocalOf(parent, iconRect) : start;
         var colour = GameInfo.StageNumber - 1;
         for (var i = 0; OP_PointStar is not null && i < Stars; i++)
-        {
-            var children = Fly(OP_PointStar, parent, new Vector3(StarScale), start, end, i, null).Owner.Children;
-            for (var c = 0; c < children.Count; c++)
-                children[c].Active = c == colour;
-        }
+            Fly(OP_PointStar, parent, new Vector3(StarScale), start, end, i, null).Owner.Children.ShowOnly(colour);
     }
 
     private static Vector2 BurstPixel()

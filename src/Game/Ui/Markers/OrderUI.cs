@@ -48,9 +48,7 @@ public sealed class OrderUI : Component
 
     protected override void OnEnable()
     {
-        var store = GameInfo.StageNumber - 1;
-        for (var i = 0; i < clothesImgArr.Count; i++)
-            clothesImgArr[i].Active = i == store;
+        clothesImgArr.ShowOnly(GameInfo.StageNumber - 1);
     }
 
     protected override void OnFrame()

@@ -4,11 +4,7 @@ namespace SunnyPlatter.Game.Ui.Rewards;
 internal static class BonusRewards
 {
     /// <summary>Shows the picture of the kind of item; entry i is for kind i + 1.</summary>
-    public static void ShowPicture(IReadOnlyList<SceneObject> images, int type)
-    {
-        for (var i = 0; i < images.Count; i++)
-            images[i].Active = i + 1 == type;
-    }
+    public static void ShowPicture(IReadOnlyList<SceneObject> images, int type) => images.ShowOnly(type - 1);
 
     /// <summary>The item's title, and how many minutes it lasts when it lasts a while.</summary>
     public static void Describe(Label? title, SceneObject? time, Label? timeText, string titleKey, float? minutes)

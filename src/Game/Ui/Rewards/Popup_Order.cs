@@ -86,9 +86,7 @@ public sealed class Popup_Order : Component, IOrderPopup
 
     public void SetClothesImg()
     {
-        var store = GameInfo.StageNumber - 1;
-        for (var i = 0; i < ImageClothesArr.Count; i++)
-            ImageClothesArr[i].Active = i == store;
+        ImageClothesArr.ShowOnly(GameInfo.StageNumber - 1);
     }
 
     public int GetReward() => myReward;
