@@ -99,18 +99,8 @@ public partial class Customer
 
     protected void MoveAgentStep()
     {
-        if (nav is null)
-            return;
-        if (nav.RemainingDistance > arrivalDistance || nav.IsPathPending)
-        {
-            navIsMoving = true;
-            return;
-        }
-
-        if (!navIsMoving)
-            return;
-        navIsMoving = false;
-        MoveAgent();
+        if (nav is not null && nav.HasJustArrived(arrivalDistance, ref navIsMoving))
+            MoveAgent();
     }
 
     /// <summary>The arrival of a walk with the agent at its destination.</summary>

@@ -1,5 +1,6 @@
 using SunnyPlatter.Host.Animation;
 using SunnyPlatter.Host.Navigation;
+using SunnyPlatter.Game.Store.Customers;
 using SunnyPlatter.Game.Store.Stacks;
 
 namespace SunnyPlatter.Game.Store.Staff;
@@ -53,12 +54,8 @@ public sealed class CleaningRobot : Component
 
     protected override void OnPhysicsStep()
     {
-        if (nav is not { IsRunning: true } agent)
-            return;
-        if (agent.RemainingDistance > arrivalDistance || agent.IsPathPending)
-            navIsMoving = true;
-        else
-            navIsMoving = false;
+        if (nav is { IsRunning: true } agent)
+            navIsMoving = agent.IsUnderway(arrivalDistance);
     }
 
     private static void Play(Animator? animator, string state)

@@ -110,17 +110,7 @@ public sealed partial class Employee : PoolBehaviour, IContactListener
             return;
         }
 
-        if (nav is not { IsOnGrid: true } agent)
-            return;
-        if (agent.RemainingDistance > arrivalDistance || agent.IsPathPending)
-        {
-            navIsMoving = true;
-            return;
-        }
-
-        if (!navIsMoving)
-            return;
-        navIsMoving = false;
-        Arrive();
+        if (nav is { IsOnGrid: true } agent && agent.HasJustArrived(arrivalDistance, ref navIsMoving))
+            Arrive();
     }
 }
