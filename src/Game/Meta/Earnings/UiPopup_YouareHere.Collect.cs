@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Ui.Widgets;
+
 namespace SunnyPlatter.Game.Meta.Earnings;
 
 public sealed partial class UiPopup_YouareHere
@@ -92,10 +94,6 @@ public sealed partial class UiPopup_YouareHere
         Refresh();
     }
 
-    // Where the middle of another element lies, as a position in the layer's middle-anchored space.
-    private static Vector2 PointIn(UiRect layer, UiRect element)
-    {
-        var centre = (element.Min + element.Max) / 2;
-        return layer.ScreenToLocal(element.LocalToScreen(centre), out var local) ? local - ((layer.Min + layer.Max) / 2) : Vector2.Zero;
-    }
+    // The coins hang from the layer's middle.
+    private static Vector2 PointIn(UiRect layer, UiRect element) => layer.TryPointFromMiddle(element, out var point) ? point : Vector2.Zero;
 }

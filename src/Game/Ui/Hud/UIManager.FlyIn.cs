@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Ui.Widgets;
+
 namespace SunnyPlatter.Game.Ui.Hud;
 
 public sealed partial class UIManager
@@ -103,7 +105,7 @@ public sealed partial class UIManager
         }
 
         var start = LocalOfScreenPixel(parent, BurstPixel());
-        var end = goal is null ? start : LocalOf(parent, goal);
+        var end = goal is null ? start : parent.LocalPoint(goal);
         for (var i = 0; i < count - 1; i++)
             Fly(template, parent, scale, start, end, i, null);
         Fly(template, parent, scale, start, end, count - 1, () => Land(reward));
@@ -116,7 +118,7 @@ public sealed partial class UIManager
         if (IngameObj is not { } parent)
             return;
         var start = LocalOfScreenPixel(parent, BurstPixel());
-        var end = pointUI?.IconCur is { } icon && icon.Find<UiRect>() is { } iconRect ? LocalOf(parent, iconRect) : start;
+        var end = pointUI?.IconCur is { } icon && icon.Find<UiRect>() is { } iconRect ? parent.LocalPoint(iconRect) : start;
         var colour = GameInfo.StageNumber - 1;
         for (var i = 0; OP_PointStar is not null && i < Stars; i++)
             Fly(OP_PointStar, parent, new Vector3(StarScale), start, end, i, null).Owner.Children.ShowOnly(colour);
@@ -130,7 +132,6 @@ public sealed partial class UIManager
 
     private static Vector2 LocalOfScreenPixel(UiRect parent, Vector2 pixel) => parent.ScreenToLocal(pixel, out var local) ? local : Vector2.Zero;
 
-    private static Vector2 LocalOf(UiRect parent, UiRect goal) => LocalOfScreenPixel(parent, goal.LocalToScreen((goal.Min + goal.Max) / 2));
 
     // Places are in the parent's own space; icons hang from its middle.
     private FlyIcon Fly(Template<FlyIcon> template, UiRect parent, Vector3 scale, Vector2 start, Vector2 end, int index, Action? landed)

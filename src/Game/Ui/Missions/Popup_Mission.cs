@@ -1,3 +1,5 @@
+using SunnyPlatter.Game.Ui.Widgets;
+
 namespace SunnyPlatter.Game.Ui.Missions;
 
 /// <summary>
@@ -53,9 +55,9 @@ public sealed class Popup_Mission : UiPopup
     public UiRect? MoveMoneyAnchorTo(Popup_MissionItem row)
     {
         if (moneyAnchor?.Owner.Parent?.Find<UiRect>() is { } parent && row.Owner.Find<UiRect>() is { } rect
-            && parent.ScreenToLocal(rect.LocalToScreen((rect.Min + rect.Max) / 2), out var local))
+            && parent.TryPointFromMiddle(rect, out var point))
         {
-            moneyAnchor.AnchoredPosition = local - ((parent.Min + parent.Max) / 2);
+            moneyAnchor.AnchoredPosition = point;
         }
 
         return moneyAnchor;

@@ -41,13 +41,3 @@ public sealed class ScrollRectEnsureVisible : Component
         Reset();
     }
 }
-
-internal static class RectCentres
-{
-    /// <summary>The middle of another element, in this element's own space, as the last layout placed them.</summary>
-    public static Vector2 LocalPoint(this UiRect space, UiRect other)
-    {
-        var middle = (other.Min + other.Max) / 2;
-        return space.ScreenToLocal(other.LocalToScreen(middle), out var local) ? local : Vector2.Zero;
-    }
-}
