@@ -11,14 +11,10 @@ public sealed partial class SkinMenuItem
             return;
         Confirm(() =>
         {
-            if (!TakeMoney(profile.Price))
-            {
-                Toast(Localizer.I.GetString("ui", "purchasefailure"));
-                return;
-            }
-
-            Toast(GetName() + " " + Localizer.I.GetString("ui", "purchasesuccess"));
-            OnPurchase();
+            if (TakeMoney(profile.Price))
+                Grant();
+            else
+                ToastFailure();
         });
     }
 
@@ -33,10 +29,8 @@ public sealed partial class SkinMenuItem
             adCount = GameInfo.GetSkinAdView(id) + 1;
             GameInfo.SetSkinAdView(id, adCount);
             btn_adTxt?.Text = AdProgress(adCount, profile.AdView);
-            if (adCount < profile.AdView || IsOwned)
-                return;
-            Toast(GetName() + " " + Localizer.I.GetString("ui", "purchasesuccess"));
-            OnPurchase();
+            if (adCount >= profile.AdView && !IsOwned)
+                Grant();
         });
     }
 
@@ -55,13 +49,12 @@ public sealed partial class SkinMenuItem
         {
             if (GameInfo.Jewel < profile.Jewel)
             {
-                Toast(Localizer.I.GetString("ui", "purchasefailure"));
+                ToastFailure();
                 return;
             }
 
             SetJewel(GameInfo.Jewel - profile.Jewel);
-            Toast(GetName() + " " + Localizer.I.GetString("ui", "purchasesuccess"));
-            OnPurchase();
+            Grant();
         });
     }
 
@@ -95,6 +88,13 @@ public sealed partial class SkinMenuItem
         Engine.Scenes.Find<Player>()?.SetSkin(profile);
         RefreshStrip();
         OnItemTouched?.Invoke();
+    }
+
+    // Every way of paying ends alike: the player is told, and the skin is had and worn.
+    private void Grant()
+    {
+        Toast(GetName() + " " + Localizer.I.GetString("ui", "purchasesuccess"));
+        OnPurchase();
     }
 
     private void AfterPurchaseListSet()
@@ -141,6 +141,8 @@ public sealed partial class SkinMenuItem
 
     private static void Confirm(Action ok) =>
         GlobalUi.I.OpenPopup(Localizer.I.GetString("ui", "notice"), Localizer.I.GetString("ui", "purchasegoods?"), ok);
+
+    private static void ToastFailure() => Toast(Localizer.I.GetString("ui", "purchasefailure"));
 
     private static void Toast(string text) => GlobalUi.I.OpenToast(text, ToastSeconds);
 }
