@@ -196,7 +196,7 @@ public abstract class RestartAtEveryStep
             case Done.PickingFoodUp or Done.ConfirmingTheNotice or Done.TakingTheFreeReward or Done.TheBusComing:
                 game.Seconds(dice.Between(0, 3f));
                 break;
-            case Done.PuttingFoodOnTheCounter:
+            case Done.PuttingFoodOnTheCounter or Done.PackingABox:
                 game.Until("the grill has cooked", () => stage.machine1!.myStack.Count > 0, 20);
                 game.StandOn(stage.machine1!.goPosTrans!);
                 game.Seconds(dice.Between(0, 1.5f));
@@ -213,12 +213,6 @@ public abstract class RestartAtEveryStep
                 break;
             case Done.DumpingTheTrash or Done.HiringStaff or Done.NothingMore:
                 game.Seconds(dice.Between(0, 2f));
-                break;
-            case Done.PackingABox:
-                game.Until("the grill has cooked", () => stage.machine1!.myStack.Count > 0, 20);
-                game.StandOn(stage.machine1!.goPosTrans!);
-                game.Seconds(dice.Between(0, 1.5f));
-                Away(game);
                 break;
             case Done.ASpecialGuestComing:
                 game.Frames(dice.Roll(0, 3));
