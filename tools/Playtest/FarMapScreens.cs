@@ -19,15 +19,13 @@ internal static class FarMapScreens
         new("map-travel", "the first store plays again", IsHome, Act: Travel, TimeoutSeconds: 60, SettleSeconds: 2),
     ];
 
-    private static WorldMapBehaviour? Map(PlaySession session) => session.Engine.Scenes.Find<WorldMapBehaviour>();
+    private static UiPopup_YouareHere? Earnings(PlaySession session) => session.Map?.popups.OfType<UiPopup_YouareHere>().FirstOrDefault();
 
-    private static UiPopup_YouareHere? Earnings(PlaySession session) => Map(session)?.popups.OfType<UiPopup_YouareHere>().FirstOrDefault();
-
-    private static bool IsEveryStoreShown(PlaySession session) => Map(session) is { Balloons.Count: 5 };
+    private static bool IsEveryStoreShown(PlaySession session) => session.Map is { Balloons.Count: 5 };
 
     private static void OpenHome(PlaySession session)
     {
-        if (Map(session) is { } map && map.cells.Find(cell => cell.stageCurrent.stageName == HomeStore) is { } cell)
+        if (session.Map is { } map && map.cells.Find(cell => cell.stageCurrent.stageName == HomeStore) is { } cell)
             map.OnClickStage(cell);
     }
 

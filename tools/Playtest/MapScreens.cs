@@ -43,8 +43,6 @@ internal static class MapScreens
         new("map-closed", "the store plays again without the map", IsMapGone, Act: session => Leave(session, undo), SettleSeconds: 1),
     ];
 
-    private static WorldMapBehaviour? Map(PlaySession session) => session.Engine.Scenes.Find<WorldMapBehaviour>();
-
     private static StageProfile First => GlobalData.I!.stageProfiles[0];
 
     // The swoop plays on the first look of a session; the first store's lesson may keep the map button back meanwhile.
@@ -59,21 +57,21 @@ internal static class MapScreens
             GlobalEvent.I!.LoadSceneAdditive(SceneNames.WorldMap);
     }
 
-    private static bool IsMapShown(PlaySession session) => Map(session) is { Balloons.Count: > 0 };
+    private static bool IsMapShown(PlaySession session) => session.Map is { Balloons.Count: > 0 };
 
     private static bool IsMapAtRest(PlaySession session) =>
-        Map(session) is { Balloons.Count: > 0 } map && MathF.Abs(map.worldmapContent.Owner.LocalScale.X - 0.9f) < 0.001f;
+        session.Map is { Balloons.Count: > 0 } map && MathF.Abs(map.worldmapContent.Owner.LocalScale.X - 0.9f) < 0.001f;
 
     private static bool IsMapGone(PlaySession session) => !session.Engine.Scenes.IsLoaded(SceneNames.WorldMap);
 
-    private static T? Popup<T>(PlaySession session) where T : UiPopup => Map(session)?.popups.OfType<T>().FirstOrDefault();
+    private static T? Popup<T>(PlaySession session) where T : UiPopup => session.Map?.popups.OfType<T>().FirstOrDefault();
 
     private static bool IsOpen<T>(PlaySession session) where T : UiPopup => Popup<T>(session) is { _isopened: true };
 
     private static void Open(PlaySession session, StageState state)
     {
         CloseAll(session);
-        if (Map(session) is { } map && map.cells.Find(cell => cell.stageCurrent.isState == state) is { } cell)
+        if (session.Map is { } map && map.cells.Find(cell => cell.stageCurrent.isState == state) is { } cell)
             map.OnClickStage(cell);
     }
 
@@ -172,7 +170,7 @@ internal static class MapScreens
 
     private static void CloseAll(PlaySession session)
     {
-        foreach (var popup in Map(session)?.popups ?? [])
+        foreach (var popup in session.Map?.popups ?? [])
         {
             if (popup._isopened)
                 popup.Close();

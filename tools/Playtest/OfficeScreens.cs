@@ -35,16 +35,14 @@ internal static class OfficeScreens
     // The map counts the points afresh as it opens; the office is then given every point its pieces cost.
     private static void EnterFromMap(PlaySession session)
     {
-        session.Until(_ => Map(session) is { Balloons.Count: > 0 }, StoreSeconds);
+        session.Until(_ => session.Map is { Balloons.Count: > 0 }, StoreSeconds);
         session.Seconds(0.5f);
         GameInfo.PointTotal = AllPoints;
-        Map(session)?.OnVisibleOfficeBtn(true);
+        session.Map?.OnVisibleOfficeBtn(true);
         session.Frames(2);
         if (!session.Tap("WorldMap", "Office"))
-            Map(session)?.OnClickOffice();
+            session.Map?.OnClickOffice();
     }
-
-    private static WorldMapBehaviour? Map(PlaySession session) => session.Engine.Scenes.Find<WorldMapBehaviour>();
 
     private static bool IsGreeting(PlaySession session) =>
         Office is { IsAlive: true, speechUI.Owner.Active: true } && GameInfo.Instance is { IsPlaying: true };
@@ -70,7 +68,7 @@ internal static class OfficeScreens
     }
 
     private static bool IsMapOverStore(PlaySession session) =>
-        Office is null && GameInfo.Instance is { IsPlaying: true } && Map(session) is { Balloons.Count: > 0 };
+        Office is null && GameInfo.Instance is { IsPlaying: true } && session.Map is { Balloons.Count: > 0 };
 
     private static void ComeBack(PlaySession session) => EnterFromMap(session);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SunnyPlatter.Content;
+using SunnyPlatter.Game.Meta.Map;
 using SunnyPlatter.Host.Desktop;
 using SunnyPlatter.Host.Ui;
 
@@ -36,6 +37,9 @@ internal sealed class PlaySession : IDisposable
     public Engine Engine => Game.Engine;
 
     public Vector2 ScreenSize => Engine.ScreenSize;
+
+    /// <summary>The world map, while it is loaded.</summary>
+    public WorldMapBehaviour? Map => Engine.Scenes.Find<WorldMapBehaviour>();
 
     public void Frames(int count)
     {
