@@ -14,12 +14,12 @@ public sealed class StageClearTests
 
         GlobalEvent.I!.StageClear("Store1");
         game.Frames(2);
-        Assert.Equal([text], Toasts(game));
+        Assert.Equal([text], game.ToastsShowing());
 
         game.Seconds(5);
         GlobalEvent.I.StageClear("Store1");
         game.Frames(2);
-        Assert.Empty(Toasts(game));
+        Assert.Empty(game.ToastsShowing());
     }
 
     // The second store alone gives gems for its clearing, a moment after the toast, and only to one who has not had them;
@@ -45,7 +45,4 @@ public sealed class StageClearTests
         Assert.Equal(offered, notice.Owner.Active && notice.myType == NoticeType.ClearGem2);
         Assert.Equal(mapCalls ? 1 : 0, GameInfo.isNewStageOpen);
     }
-
-    private static List<string> Toasts(TestGame game) =>
-        [.. game.Engine.Scenes.Objects.Select(thing => thing.Find<UiToastMessage>()).OfType<UiToastMessage>().Where(toast => toast.IsRunning).Select(toast => toast.message.Text)];
 }

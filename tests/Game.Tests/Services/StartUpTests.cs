@@ -1,4 +1,5 @@
 using SunnyPlatter.Game.Services.Online;
+using SunnyPlatter.Game.Tests.Ui;
 using SunnyPlatter.Host.Services;
 
 namespace SunnyPlatter.Game.Tests.Services;
@@ -21,7 +22,7 @@ public sealed class StartUpTests
         Assert.Contains(game.Analytics.Sent, sent => sent.Name == "APP_START");
         Assert.Contains(game.Attribution.Sent, sent => sent.Name == "APP_START");
         Assert.DoesNotContain(game.Warnings, line => line.Contains("LoadingController", StringComparison.Ordinal));
-        Assert.Empty(Toasts(game));
+        Assert.Empty(game.ToastsShowing());
         Assert.True(game.Engine.Clock.RealTime < LoadingController.ServiceWaitSeconds, "the start waited for a service that had answered");
     }
 
@@ -46,7 +47,7 @@ public sealed class StartUpTests
 
         Assert.Single(game.Warnings, line => line.Contains(warned, StringComparison.Ordinal) && line.Contains("5 s", StringComparison.Ordinal));
         Assert.True(game.Engine.Clock.RealTime >= LoadingController.ServiceWaitSeconds);
-        Assert.Empty(Toasts(game));
+        Assert.Empty(game.ToastsShowing());
         game.Errors.Clear(); // a failure is logged as an error where it happens
     }
 
@@ -105,7 +106,7 @@ public sealed class StartUpTests
         Assert.Equal(0, doubles.Online.Starting.Asked);
         Assert.Equal(0, doubles.Ads.Starting.Asked);
         Assert.DoesNotContain(game.Analytics.Sent, sent => sent.Name == "APP_START");
-        Assert.Contains(Localizer.I.GetString("system", "offline"), Toasts(game));
+        Assert.Contains(Localizer.I.GetString("system", "offline"), game.ToastsShowing());
     }
 
     [Fact]
@@ -172,10 +173,6 @@ public sealed class StartUpTests
         Assert.Equal(offered, config.IsNewVersionUpdated(out var version));
         Assert.Equal(published, version);
     }
-
-    private static IEnumerable<string> Toasts(TestGame game) =>
-        game.Engine.Scenes.Objects.Select(thing => thing.Find<UiToastMessage>()).OfType<UiToastMessage>()
-            .Where(toast => toast.IsRunning).Select(toast => toast.message.Text);
 
     private sealed class Unreachable : IConnectivityProbe
     {

@@ -31,6 +31,9 @@ public static class StoreGame
 
     public static Player Avatar => Player.Instance;
 
+    /// <summary>Whether the tutorial has come to <paramref name="step"/> and waits for it to be done.</summary>
+    public static bool TutorialEntered(int step) => GameInfo.Instance!.GetTutorialNumber() == step && Stage.tutorial!.isChectNext;
+
     /// <summary>Puts the avatar down on a place, as if it had walked there.</summary>
     public static void StandOn(this TestGame game, SceneObject place)
     {

@@ -21,7 +21,7 @@ public sealed class FirstStoreTutorialTests
         Assert.True(UIManager.Instance.arrowObject!.Active);
 
         game.StandOn(first);
-        game.Until("step 2 offers the door", () => Entered(2));
+        game.Until("step 2 offers the door", () => StoreGame.TutorialEntered(2));
         Assert.Equal(GameState.Pause, Info.state);
         Pay(game, ObjectType.Door, 4, 12);
 
@@ -35,20 +35,20 @@ public sealed class FirstStoreTutorialTests
         var counter = Stage.counter!;
         game.Until("the grill has cooked the first guests' dishes", () => grill.myStack.Count >= 4, 30);
         game.StandOn(grill.goPosTrans!);
-        game.Until("carrying food is step 7 done", () => Entered(8));
+        game.Until("carrying food is step 7 done", () => StoreGame.TutorialEntered(8));
         game.Until("the avatar has taken them all", () => StoreGame.Avatar.myStack!.Count >= 4);
         game.StandOn(counter.Trigger("Counter"));
-        game.Until("food on the counter is step 8 done", () => Entered(9));
+        game.Until("food on the counter is step 8 done", () => StoreGame.TutorialEntered(9));
         game.Until("every dish is on the counter", () => StoreGame.Avatar.myStack!.Count == 0);
 
         game.StandOn(counter.Trigger("WorkPlace"));
         var table = game.Table(1);
-        game.Until("the first guests have eaten and left their plates", () => Entered(10), Serving);
+        game.Until("the first guests have eaten and left their plates", () => StoreGame.TutorialEntered(10), Serving);
         Assert.Equal(StackObjectType.Trash, table.myStack.Kind);
         game.StandOn(table.Trigger("Table"));
-        game.Until("clearing the table is step 10 done", () => Entered(11));
+        game.Until("clearing the table is step 10 done", () => StoreGame.TutorialEntered(11));
         game.StandOn(Stage.trashCan!.Owner);
-        game.Until("emptying the hands is step 11 done", () => Entered(12));
+        game.Until("emptying the hands is step 11 done", () => StoreGame.TutorialEntered(12));
 
         GameInfo.Money = 5000;
         var hire = counter.UpgradeSign!;
@@ -57,7 +57,7 @@ public sealed class FirstStoreTutorialTests
         game.Until("the hire is step 12 done and table 2 offered", () => SignOpen(ObjectType.Table2), 10);
         Pay(game, ObjectType.Table2, 15, 1);
 
-        game.Until("the streamer has come", () => Entered(16), 30);
+        game.Until("the streamer has come", () => StoreGame.TutorialEntered(16), 30);
         game.Until("the staff room is offered", () => SignOpen(ObjectType.HR), 8);
         Assert.Equal(0, AIManager.Instance!.GetSpecialCustomerNumber());
         Pay(game, ObjectType.HR, 17, 2);
@@ -159,7 +159,6 @@ public sealed class FirstStoreTutorialTests
 
     private static string Guide(string key) => Localizer.I.GetString("tutorial", key);
 
-    private static bool Entered(int step) => Info.GetTutorialNumber() == step && Stage.tutorial!.isChectNext;
 
     private static bool SignOpen(ObjectType type) => Stage.GetUnlockObject(type)!.UnlockSignObject!.Active;
 

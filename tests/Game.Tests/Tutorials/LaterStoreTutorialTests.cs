@@ -38,7 +38,7 @@ public sealed class LaterStoreTutorialTests : IDisposable
         var money = GameInfo.Money;
         game.StandOn(first);
         game.Until("the money is collected", () => GameInfo.Money == money + starting);
-        game.Until("step 2 is entered", () => Entered(2), 2);
+        game.Until("step 2 is entered", () => StoreGame.TutorialEntered(2), 2);
         Assert.Equal(GameState.Pause, Info.state);
         Assert.False(first.Active);
     }
@@ -56,7 +56,7 @@ public sealed class LaterStoreTutorialTests : IDisposable
         Assert.Equal(Info.GetUnlockPoint((int)ObjectType.Door), points);
 
         game.StandOn(Stage.myStage.FirstMoney!);
-        game.Until("the first table is offered", () => Entered(4) && Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active, 15);
+        game.Until("the first table is offered", () => StoreGame.TutorialEntered(4) && Stage.GetUnlockObject(ObjectType.Table1)!.UnlockSignObject!.Active, 15);
 
         Assert.False(door.UnlockSignObject!.Active);
         Assert.Equal(points, Info.GetPoint());
@@ -91,7 +91,7 @@ public sealed class LaterStoreTutorialTests : IDisposable
         Info.SetTutorialNumber(2);
         game.Restart();
         Start();
-        game.Until("the door is offered again", () => Entered(2), 3);
+        game.Until("the door is offered again", () => StoreGame.TutorialEntered(2), 3);
         var spot = Stage.myStage.FirstMoney!.Position;
         Assert.True(Vector2.Distance(new(spot.X, spot.Z), new(StoreGame.Avatar.Owner.Position.X, StoreGame.Avatar.Owner.Position.Z)) < 0.1f);
 
@@ -117,7 +117,6 @@ public sealed class LaterStoreTutorialTests : IDisposable
         Assert.Equal(after, GameInfo.UseSkin);
     }
 
-    private static bool Entered(int step) => Info.GetTutorialNumber() == step && Stage.tutorial!.isChectNext;
 
     private void Start()
     {
