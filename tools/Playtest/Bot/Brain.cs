@@ -73,7 +73,7 @@ internal sealed class Brain(Engine engine, Dice dice)
 
         if (WorthPayingSign() is { } sign)
         {
-            return new Errand($"pay {sign.What}", sign.Sign.Owner, () => !sign.Sign.Owner.IsActiveInScene || sign.Left == 0 || Balance == 0,
+            return new Errand($"pay {sign.What}", sign.Sign.Owner, () => !sign.Sign.Owner.IsActiveInScene || sign.Left == 0 || Balance == 0 || sign.Sign is BuildSign_upgrade { isEvent: true },
                 PatienceSeconds: SignPatienceSeconds);
         }
 

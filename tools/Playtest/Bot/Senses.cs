@@ -52,7 +52,8 @@ internal static class Senses
                 yield return new OpenSign(build, slot.Type.ToString(), IsUpgrade: false);
         }
 
-        foreach (var upgrade in stage.upgradeList.Where(sign => sign.Owner.IsActiveInScene && sign.priceNumber > 0))
+        // A sign showing its short offer takes an advertisement or gems, not money: one who pays in money waits it out.
+        foreach (var upgrade in stage.upgradeList.Where(sign => sign.Owner.IsActiveInScene && sign.priceNumber > 0 && !sign.isEvent))
             yield return new OpenSign(upgrade, upgrade.Owner.Parent?.Name ?? "upgrade", IsUpgrade: true);
     }
 
