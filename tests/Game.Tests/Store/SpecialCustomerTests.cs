@@ -191,6 +191,31 @@ public sealed class SpecialCustomerTests
         Assert.False(Hud.OrderPopup_U!.Owner.Active || Hud.OrderPopup_D!.Owner.Active);
     }
 
+    [Theory]
+    [InlineData(CustomerType.Utuber)]
+    [InlineData(CustomerType.Delivery)]
+    public void A_walk_in_row_that_would_bring_a_second_streamer_or_rider_is_passed_over(CustomerType kind)
+    {
+        using var game = StoreGame.InStore(ServedStep);
+        var first = Arrives(game, kind);
+
+        // The rows have come round to the same kind while the first is still in the store.
+        var rows = AI.customerSpawner.customerDataArr[Math.Clamp(Info.GetStageLevel(), 1, 4) - 1];
+        rows.Insert(0, new DataManager.CustomerData(900, 1, (int)kind, 2, 0));
+        Info.SetCustomerIndex(0);
+        var next = AI.CreateCustomer();
+
+        Assert.NotNull(next);
+        Assert.NotEqual(kind, next.type);
+        Assert.Single(AI.customerList, guest => guest.type == kind);
+        Assert.Equal(2, Info.GetCustomerIndex());
+
+        // Once the first has gone, the row brings its kind again.
+        first.ReleaseMe();
+        Info.SetCustomerIndex(0);
+        Assert.Equal(kind, AI.CreateCustomer()?.type);
+    }
+
     [Fact]
     public void A_vip_comes_with_its_bags_and_pays_the_vip_price()
     {

@@ -59,8 +59,18 @@ public sealed partial class CustomerSpawner : Component
         customerIndex = game?.GetCustomerIndex() ?? 0;
         if (customerIndex < 0 || customerIndex >= rows.Count)
             customerIndex = 0;
+
+        // A streamer, a rider and a caller each have one display and one popup: while one of a kind is still in the
+        // store, a row that would bring a second is passed over. Special guests and sales move the rows on, so the
+        // table's own spacing of them does not hold by itself.
+        for (var passed = 0; passed < rows.Count && IsKindInStore(rows[customerIndex]); passed++)
+            customerIndex = (customerIndex + 1) % rows.Count;
         return _CreateCustomer(rows[customerIndex]);
     }
+
+    private static bool IsKindInStore(DataManager.CustomerData row) =>
+        (CustomerType)row.type is CustomerType.Utuber or CustomerType.Delivery or CustomerType.Call
+        && AIManager.Instance?.customerList.Any(guest => guest.type == (CustomerType)row.type && !guest.isOut) == true;
 
     /// <summary>The special customer the tutorial asked for, by its row counted from 1.</summary>
     public Customer? CreateSpecialCustomer()
