@@ -5,6 +5,7 @@ using SunnyPlatter.Content.Assets;
 using SunnyPlatter.Content.Screens.Missions;
 using SunnyPlatter.Content.Screens.Skins;
 using SunnyPlatter.Game.Meta.Earnings;
+using SunnyPlatter.Game.Meta.Skins;
 using SunnyPlatter.Game.Services.Ads;
 using SunnyPlatter.Game.Ui.Popups;
 using SunnyPlatter.Game.Ui.Rewards;
@@ -99,6 +100,7 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
         private static readonly string[] CountdownKeys = ["adcard-closable", "adcard-reward-in", "adcard-reward-done"];
         private static readonly string[] RowButtonKeys = ["ui/free", "ui/max"];
         private static readonly string[] RewardTitles = ["ui/movespeedup", "ui/capacityup", "ui/moneybag"];
+        private static readonly string[] AbilityKeys = ["ui/staffmovespeed", "ui/movespeed", "ui/staffcapacity", "ui/capacity", "ui/singleprice", "ui/packageprice"];
         private static readonly string[] ToastKeys =
         [
             "system/offline", "system/offline-noplay", "system/ads-no", "system/earning-empty", "system/earning-level-max",
@@ -157,6 +159,9 @@ public sealed partial class LanguageFitTests(LanguageFitTests.SceneLabels scenes
                 UiPopup_YouareHere here => [(here.enterText, ["ui/map-return", "ui/map-travel"])],
                 UiPopup_Toast toasts => [(toasts.uitoast().message, ToastKeys)],
                 UIManager hud => [(hud.noticeTxtObj_txt, ["ui/compass-notask"])],
+                SkinUI skins => [(skins.charNameTxt, [.. skins.SkinDatas.Select(skin => $"ui/{skin.LocalizationStr}")]),
+                    .. skins.statusList.Select(line => (line.Children[1].Find<Label>(), AbilityKeys))],
+                SkinMenuItem card => [(card.requiredTxt, ["ui/openonstage"])],
                 _ => [],
             };
             return choices.Where(choice => choice.Label is not null).SelectMany(choice => choice.Keys.Select(key => (choice.Label!, key)));

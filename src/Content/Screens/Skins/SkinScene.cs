@@ -22,7 +22,9 @@ public static class SkinScene
     // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
     private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
     private static readonly Vector2 PreviewSize = new(900, 720);
-    private static readonly Vector2 LineSize = new(470, 80);
+    // Long enough for the longer names of an ability, as a staff's carrying capacity in German, on one line.
+    private static readonly Vector2 LineSize = new(580, 80);
+    private const float ValueWidth = 100;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -82,6 +84,7 @@ public static class SkinScene
 
     private static List<SceneObject> Abilities(SceneObject canvas)
     {
+        // No skin is good at more than three things, so the second column of lines is there only for one that may be.
         var area = Kit.Node(canvas, "Abilities", new Vector2(980, 3 * (LineSize.Y + 10)));
         area.Place(new Vector2(0.5f, 1), area.SizeDelta, new Vector2(0, -890));
         var lines = new List<SceneObject>();
@@ -93,9 +96,10 @@ public static class SkinScene
             icons.Place(new Vector2(0, 0.5f), icons.SizeDelta, new Vector2(8, 0));
             foreach (var icon in new[] { "Sneaker", "Plates", "Money" })
                 Kit.Icon(icons.Owner, icon, new Vector2(LineSize.Y - 10));
-            var what = Kit.Text(line.Owner, "What", "", new Vector2(260, LineSize.Y - 10), 40).At(new Vector2(0, 0.5f), new Vector2(LineSize.Y + 16, 0));
+            var whatWidth = LineSize.X - LineSize.Y - 16 - ValueWidth - 10;
+            var what = Kit.Text(line.Owner, "What", "", new Vector2(whatWidth, LineSize.Y - 10), 40).At(new Vector2(0, 0.5f), new Vector2(LineSize.Y + 16, 0));
             what.Alignment = TextAlign.Left;
-            var value = Kit.OutlinedText(line.Owner, "Value", "", new Vector2(110, LineSize.Y - 10), 48, Palette.Money.Darker(0.45f)).At(new Vector2(1, 0.5f), new Vector2(-10, 0));
+            var value = Kit.OutlinedText(line.Owner, "Value", "", new Vector2(ValueWidth, LineSize.Y - 10), 48, Palette.Money.Darker(0.45f)).At(new Vector2(1, 0.5f), new Vector2(-10, 0));
             value.Color = Palette.Money.Lighter(0.3f);
             line.Owner.Attach(new Image { Color = Color.White.WithAlpha(0.75f), CornerRadius = LineSize.Y / 2, RaycastTarget = false });
             line.Owner.Active = false;
