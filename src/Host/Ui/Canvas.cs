@@ -39,12 +39,21 @@ public sealed class Canvas : Component
     /// <summary>The size of a screen canvas in canvas units: at least the design size in one direction.</summary>
     public Vector2 Size { get; internal set; } = DesignSize;
 
+    /// <summary>
+    /// A world canvas that rises out of the way of the others that keep apart and stand lower on the screen, rather than
+    /// cover them or be covered: the cards of two stations side by side.
+    /// </summary>
+    public bool KeepsApart { get; set; }
+
     /// <summary>A world canvas whose point lies behind the camera or off the screen is not drawn.</summary>
     public bool IsOnScreen { get; internal set; } = true;
 
     public UiRect Rect => Owner.Find<UiRect>() ?? Owner.Attach(new UiRect { Pivot = Vector2.Zero });
 
     internal int Registration { get; set; }
+
+    /// <summary>Whether this layout placed the root where it can be seen, so that it is laid out and drawn.</summary>
+    internal bool IsPlaced { get; set; }
 
     /// <summary>How far a world canvas's point lies before the camera, as last measured.</summary>
     internal float Depth { get; set; }

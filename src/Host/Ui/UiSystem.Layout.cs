@@ -22,7 +22,10 @@ public sealed partial class UiSystem
         try
         {
             for (var i = 0; i < count; i++)
-                LayOut(walking[i], scale, draw);
+                Place(walking[i], scale);
+            KeepApart(walking, count);
+            for (var i = 0; i < count; i++)
+                LayOut(walking[i], draw);
         }
         finally
         {
@@ -30,16 +33,23 @@ public sealed partial class UiSystem
         }
     }
 
-    private void LayOut(Canvas canvas, float scale, List<UiQuad>? draw)
+    // Every root is placed before any is laid out, so that world labels can make room for one another first.
+    private void Place(Canvas canvas, float scale)
     {
         if (!canvas.IsRunning)
             return;
         canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale;
         var root = canvas.Rect;
         root.Canvas = canvas;
-        if (!PlaceRoot(canvas, root))
+        canvas.IsPlaced = PlaceRoot(canvas, root);
+    }
+
+    private void LayOut(Canvas canvas, List<UiQuad>? draw)
+    {
+        if (!canvas.IsRunning || !canvas.IsPlaced)
             return;
 
+        var root = canvas.Rect;
         var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
             ? inverse
             : Matrix4x4.Identity;
