@@ -13,6 +13,12 @@ public static class PopupHub
     private static readonly Vector2 ConfirmSize = new(900, 720);
     private static readonly Vector2 ToastSize = new(940, 150);
 
+    /// <summary>
+    /// How much larger a short popup of its own canvas stands in a landscape window, where a design for an upright
+    /// screen would leave it small in the middle.
+    /// </summary>
+    public const float WideGrowth = 1.25f;
+
     // Toasts line up below the store's guide banner, which holds the top of the screen while a lesson runs.
     private const float ToastsTop = 320;
     private const float SlotsHeight = 900;
@@ -51,6 +57,7 @@ public static class PopupHub
     private static UiPopup_Common Confirm(SceneObject hub)
     {
         var canvas = Kit.Screen("Confirm", ConfirmOrder);
+        canvas.WideGrowth = WideGrowth;
         hub.Add(canvas.Owner);
         var shade = Dimmer.Create(canvas.Owner);
         shade.Color = shade.Color.WithAlpha(0);

@@ -24,6 +24,13 @@ public sealed class Canvas : Component
 
     public CanvasMode Mode { get; set; } = CanvasMode.Screen;
 
+    /// <summary>
+    /// How much larger a screen canvas is drawn in a window wider than it is tall, where a design made for an upright
+    /// screen leaves room at the sides: for a popup that would otherwise stand small in the middle. Its canvas is as
+    /// much shorter, so what it holds must fit the design's height divided by this.
+    /// </summary>
+    public float WideGrowth { get; set; } = 1;
+
     /// <summary>The object a world canvas follows: its parent when not set.</summary>
     public SceneObject? Follow { get; set; }
 
@@ -33,7 +40,7 @@ public sealed class Canvas : Component
     /// <summary>A world canvas's point when it follows no object.</summary>
     public Vector3 WorldPoint { get; set; }
 
-    /// <summary>Pixels per canvas unit: the same for every screen canvas; less for a world canvas in a narrow window.</summary>
+    /// <summary>Pixels per canvas unit: the same for every screen canvas that does not grow; less for a world canvas in a narrow window.</summary>
     public float Scale { get; internal set; } = 1;
 
     /// <summary>The size of a screen canvas in canvas units: at least the design size in one direction.</summary>

@@ -38,7 +38,7 @@ public sealed partial class UiSystem
     {
         if (!canvas.IsRunning)
             return;
-        canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale;
+        canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale * Growth(canvas);
         var root = canvas.Rect;
         root.Canvas = canvas;
         canvas.IsPlaced = PlaceRoot(canvas, root);
@@ -62,11 +62,13 @@ public sealed partial class UiSystem
     // store as in any other window.
     private float WorldScale(Camera camera) => engine.ScreenSize.Y / Canvas.DesignSize.Y / camera.Widening;
 
+    private float Growth(Canvas canvas) => engine.ScreenSize.X > engine.ScreenSize.Y ? MathF.Max(1, canvas.WideGrowth) : 1;
+
     private bool PlaceRoot(Canvas canvas, UiRect root)
     {
         if (canvas.Mode == CanvasMode.Screen)
         {
-            canvas.Size = CanvasSize;
+            canvas.Size = engine.ScreenSize / canvas.Scale;
             root.Size = canvas.Size;
             root.Owner.Origin = new Vector3(root.Pivot * root.Size, 0);
             canvas.IsOnScreen = true;

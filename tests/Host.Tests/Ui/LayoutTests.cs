@@ -59,6 +59,29 @@ public sealed class LayoutTests
         Near(new Vector2(MarkWidth * Canvas.ScaleFor(new Vector2(width, height)), 0), new Vector2((title.LocalToScreen(title.Max) - title.LocalToScreen(title.Min)).X, 0));
     }
 
+    [Theory]
+    [InlineData(1280, 800, 1.25f)]
+    [InlineData(2560, 1440, 1.25f)]
+    [InlineData(540, 960, 1)]
+    [InlineData(800, 800, 1)]
+    public void A_canvas_that_grows_in_wide_windows_draws_larger_there_and_is_as_much_shorter(int width, int height, float growth)
+    {
+        using var ui = new UiFixture(width, height);
+        var popups = ui.Screen("Popups");
+        popups.WideGrowth = 1.25f;
+        var plain = UiFixture.Element(ui.Canvas.Owner, "Plain", new Vector2(0.5f), new Vector2(100));
+        var grown = UiFixture.Element(popups.Owner, "Grown", new Vector2(0.5f), new Vector2(100));
+        var corner = UiFixture.Element(popups.Owner, "Corner", Vector2.One, new Vector2(100));
+        corner.Pivot = Vector2.One;
+
+        ui.Frames();
+
+        float Width(UiRect rect) => (rect.LocalToScreen(rect.Max) - rect.LocalToScreen(rect.Min)).X;
+        Assert.Equal(Width(plain) * growth, Width(grown), 2);
+        Near(ui.Canvas.Size / growth, popups.Size);
+        Near(new Vector2(width, height), corner.LocalToScreen(corner.Max));
+    }
+
     [Fact]
     public void World_labels_that_keep_apart_rise_clear_of_the_ones_below_and_settle_back_when_there_is_room()
     {
