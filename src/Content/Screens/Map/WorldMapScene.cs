@@ -33,7 +33,6 @@ public static class WorldMapScene
     private const float TallTitleGap = 20;
     private static readonly Vector2 TitleSize = new(560, 130);
     private static readonly Vector2 PlotSize = new(560, 400);
-    private const float PopupsWideGrowth = 1.15f;
     private static readonly Vector2 BuildingSize = new(600, 520);
     private static readonly Vector2 NameSize = new(420, 86);
 
@@ -74,9 +73,6 @@ public static class WorldMapScene
         office.Owner.Active = false;
 
         var popups = Kit.Screen("WorldMapPopups", PopupOrder);
-
-        // The tallest of them, the earnings, still fits the shorter canvas of a landscape window.
-        popups.WideGrowth = PopupsWideGrowth;
         var map = canvas.Owner.Attach(new WorldMapBehaviour
         {
             worldmapContent = content,
