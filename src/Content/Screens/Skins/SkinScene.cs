@@ -17,7 +17,9 @@ public static class SkinScene
 
     private const float PreviewHalfHeight = 1.7f;
     private const float StripHeight = 700;
-    private const float StripLift = 100;
+
+    // The chosen card stands larger than the others; it clears the banner's strip along the bottom edge.
+    private const float StripLift = Ads.BannerStrip.Height + 24;
     private static readonly Vector3 StageFarAway = new(0, -400, 0);
     // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
     private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
@@ -102,6 +104,7 @@ public static class SkinScene
             lines.Add(line.Owner);
         }
 
+        area.Owner.Attach(new CentredAbilities { Lines = [.. lines.Select(line => line.Get<UiRect>())], LineSize = LineSize, Gap = 10 });
         return lines;
     }
 
