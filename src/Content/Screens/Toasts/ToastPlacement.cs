@@ -8,7 +8,8 @@ namespace SunnyPlatter.Content.Screens.Toasts;
 /// </summary>
 internal sealed class ToastPlacement : Component
 {
-    private const float Gap = 16;
+    // Room above a title band for the close button that stands a little higher than the band.
+    private const float Gap = 36;
 
     // A wide window keeps this much of its top edge free; a tall one keeps the notices at their home, under the balances.
     private const float WideTopMargin = 40;
