@@ -12,7 +12,7 @@ public sealed class ToastPlacementTests
     [InlineData(1280, 800)]
     [InlineData(540, 960)]
     [InlineData(2560, 1440)]
-    public void Notices_that_drop_in_over_an_open_question_leave_its_title_band_uncovered(int width, int height)
+    public void Notices_that_drop_in_over_an_open_question_stand_above_its_title_band(int width, int height)
     {
         using var stage = new Stage(packaged: true);
         stage.Engine.ScreenSize = new Vector2(width, height);
@@ -31,8 +31,8 @@ public sealed class ToastPlacementTests
         foreach (var toast in toasts)
         {
             var (low, high) = (toast.LocalToScreen(toast.Min), toast.LocalToScreen(toast.Max));
-            var covers = low.X < bandHigh.X && bandLow.X < high.X && low.Y < bandHigh.Y && bandLow.Y < high.Y;
-            Assert.False(covers, $"a notice from {low} to {high} covers the title band from {bandLow} to {bandHigh}");
+            // Above the band, where there is room for them, rather than over the question below it.
+            Assert.True(low.Y > bandHigh.Y, $"a notice from {low} to {high} is not above the title band from {bandLow} to {bandHigh}");
             Assert.True(low.Y >= 0 && high.Y <= height, $"a notice from {low} to {high} leaves the window");
         }
     }

@@ -25,6 +25,12 @@ public static class SkinScene
     private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
     private static readonly Vector2 PreviewSize = new(900, 720);
     private static readonly Vector2 LineSize = new(470, 80);
+    private static readonly Vector2 TitleSize = new(620, 130);
+    private const float TitleTop = 40;
+    private const float CloseSide = 140;
+    private const float CloseLeft = 40;
+    private const float TallTitleGap = 20;
+    private const float TallTitleScale = 0.6f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -126,14 +132,25 @@ public static class SkinScene
 
     private static Button CloseButton(SceneObject canvas)
     {
-        var back = HudKit.IconButton(canvas, "Close", "Close", Palette.Tomato, 140);
-        back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(140), new Vector2(40, -40));
+        var back = HudKit.IconButton(canvas, "Close", "Close", Palette.Tomato, CloseSide);
+        back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(CloseSide), new Vector2(CloseLeft, -TitleTop));
         return back;
     }
 
     private static void Title(SceneObject canvas)
     {
-        var band = Kit.Box(canvas, "Title", Color.Hex(0xF27BB0), new Vector2(620, 130), 65).At(new Vector2(0.5f, 1), new Vector2(0, -40));
+        var band = Kit.Box(canvas, "Title", Color.Hex(0xF27BB0), TitleSize, TitleSize.Y / 2).At(new Vector2(0.5f, 1), new Vector2(0, -TitleTop));
+
+        // A tall window has the balances over the title's middle: there it sits smaller beside the close button.
+        band.Owner.Attach(new AspectPlacement
+        {
+            rect = band.Owner.Get<UiRect>(),
+            wideAnchor = new Vector2(0.5f, 1),
+            wideOffset = new Vector2(0, -TitleTop),
+            tallAnchor = new Vector2(0, 1),
+            tallOffset = new Vector2(CloseLeft + CloseSide + TallTitleGap, -TitleTop - ((CloseSide - (TitleSize.Y * TallTitleScale)) / 2)),
+            tallScale = TallTitleScale,
+        });
         band.BottomColor = Color.Hex(0xF27BB0).Darker(0.15f);
         band.OutlineColor = Color.White;
         band.OutlineWidth = 8;

@@ -11,8 +11,9 @@ internal sealed class ToastPlacement : Component
     // Room above a title band for the close button that stands a little higher than the band.
     private const float Gap = 36;
 
-    // A wide window keeps this much of its top edge free; a tall one keeps the notices at their home, under the balances.
-    private const float WideTopMargin = 40;
+    // Moved off a panel, the notices may pass over the balances, which lie dimmed under the panel's shade; only this
+    // much of the top edge stays free.
+    private const float TopMargin = 40;
 
     // The width, in canvas units, from which a screen counts as wide, as for the store's own corner controls.
     private const float WideFrom = 1900;
@@ -39,7 +40,7 @@ internal sealed class ToastPlacement : Component
         if (height > 0 && Covered(canvas, home - rise, height) is var (bandTop, bandBottom))
         {
             var above = bandTop - Gap - height;
-            top = rise + (above >= (wide ? WideTopMargin : TallTop - rise) ? above : bandBottom + Gap);
+            top = rise + (above >= TopMargin ? above : bandBottom + Gap);
         }
 
         Slots.Place(new Vector2(0.5f, 1), Slots.SizeDelta, new Vector2(0, -top));
