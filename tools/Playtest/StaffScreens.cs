@@ -35,6 +35,18 @@ internal static class StaffScreens
         }
 
         ai.EmployCounter();
+
+        // Walkers share the grills' output, and one grill cooking alone seldom has dishes for two of them at once:
+        // the grills start full, as in a store that has been cooking for a while.
+        var stage = StageManager.Instance!;
+        foreach (var grill in (ReadOnlySpan<Game.Store.Stations.Machine?>)[stage.machine1, stage.machine2])
+        {
+            if (grill is not { Owner.IsActiveInScene: true })
+                continue;
+            while (grill.myStack.Count < grill.myStack.stackMax)
+                grill.myStack.StackFood();
+        }
+
         session.Engine.Clock.TimeScale = 3;
     }
 

@@ -16,6 +16,7 @@ public static class MessageBoxScreen
     public static MsgBox Build(SceneObject parent)
     {
         var canvas = Kit.Screen("MsgBox", Order);
+        canvas.WideGrowth = PopupHub.WideGrowth;
         parent.Add(canvas.Owner);
         var panel = Kit.Node(canvas.Owner, "Panel");
         panel.Stretch();

@@ -13,9 +13,16 @@ public static class PopupHub
     private static readonly Vector2 ConfirmSize = new(900, 720);
     private static readonly Vector2 ToastSize = new(940, 150);
 
+    /// <summary>
+    /// How much larger a short popup of its own canvas stands in a landscape window, where a design for an upright
+    /// screen would leave it small in the middle.
+    /// </summary>
+    public const float WideGrowth = 1.25f;
+
     // Toasts line up below the store's guide banner, which holds the top of the screen while a lesson runs.
     private const float ToastsTop = 320;
     private const float SlotsHeight = 900;
+    private const float ToastSpacing = 20;
 
     // Narrow enough to pass between the store's side buttons (170 wide, 40 in from each edge), low enough to clear the
     // foot of the balances above that gap.
@@ -50,6 +57,7 @@ public static class PopupHub
     private static UiPopup_Common Confirm(SceneObject hub)
     {
         var canvas = Kit.Screen("Confirm", ConfirmOrder);
+        canvas.WideGrowth = WideGrowth;
         hub.Add(canvas.Owner);
         var shade = Dimmer.Create(canvas.Owner);
         shade.Color = shade.Color.WithAlpha(0);
@@ -92,17 +100,10 @@ public static class PopupHub
         var slots = Kit.Node(area.Owner, "Slots", new Vector2(ToastSize.X, SlotsHeight));
         slots.Place(new Vector2(0.5f, 1), new Vector2(ToastSize.X, SlotsHeight), new Vector2(0, -ToastsTop));
         slots.Pivot = new Vector2(0.5f, 1);
-        slots.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = 20 });
+        slots.Owner.Attach(new LayoutGroup { Axis = LayoutAxis.Vertical, Spacing = ToastSpacing });
 
         // A tall window has the balances above the gap between its side buttons: there the toasts line up lower.
-        slots.Owner.Attach(new AspectPlacement
-        {
-            rect = slots,
-            wideAnchor = new Vector2(0.5f, 1),
-            wideOffset = new Vector2(0, -ToastsTop),
-            tallAnchor = new Vector2(0.5f, 1),
-            tallOffset = new Vector2(0, -ToastsTop - TallToastsLower),
-        });
+        slots.Owner.Attach(new Toasts.ToastPlacement { Slots = slots, Spacing = ToastSpacing, WideTop = ToastsTop, TallTop = ToastsTop + TallToastsLower });
         return area.Owner.Attach(new UiPopup_Toast { panel = area.Owner, layoutroot = slots, uitoast = Toast });
     }
 

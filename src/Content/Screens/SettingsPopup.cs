@@ -19,6 +19,7 @@ public static class SettingsPopup
     public static UiPopup_Setting Build(SceneObject hub)
     {
         var canvas = Kit.Screen("Settings", SortOrder);
+        canvas.WideGrowth = PopupHub.WideGrowth;
         hub.Add(canvas.Owner);
         var shade = Dimmer.Create(canvas.Owner);
         shade.Color = shade.Color.WithAlpha(0);

@@ -34,6 +34,7 @@ public static class Panel
 
         var colour = band ?? Palette.Sun;
         var strip = Kit.Box(root.Owner, "Band", colour.Darker(0.2f), new Vector2(size.X - 56, BandHeight), 40).At(new Vector2(0.5f, 1), new Vector2(0, 36));
+        strip.Owner.Attach(new TitleBand { Rect = strip.Owner.Get<UiRect>() });
         var top = Kit.Fill(strip.Owner, "Top", colour.Lighter(0.12f), 40);
         top.BottomColor = colour;
         top.Owner.Get<UiRect>().Stretch(0, 0, 12, 0);

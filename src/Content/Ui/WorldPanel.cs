@@ -9,12 +9,12 @@ public static class WorldPanel
 
     /// <summary>
     /// Makes <paramref name="node"/> a world canvas of <paramref name="size"/> that stands with the middle of its foot
-    /// <paramref name="offset"/> above its parent.
+    /// <paramref name="offset"/> above its parent, and rises clear of the other hanging panels and cards it would cover.
     /// </summary>
     public static SceneObject Hang(SceneObject node, Vector2 size, Vector3 offset)
     {
         node.Attach(new UiRect { SizeDelta = size, Pivot = new Vector2(0.5f, 0) });
-        node.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = SortOrder, FollowOffset = offset });
+        node.Attach(new Canvas { Mode = CanvasMode.World, SortOrder = SortOrder, FollowOffset = offset, KeepsApart = true });
         return node;
     }
 

@@ -24,6 +24,13 @@ public sealed class Canvas : Component
 
     public CanvasMode Mode { get; set; } = CanvasMode.Screen;
 
+    /// <summary>
+    /// How much larger a screen canvas is drawn in a window wider than it is tall, where a design made for an upright
+    /// screen leaves room at the sides: for a popup that would otherwise stand small in the middle. Its canvas is as
+    /// much shorter, so what it holds must fit the design's height divided by this.
+    /// </summary>
+    public float WideGrowth { get; set; } = 1;
+
     /// <summary>The object a world canvas follows: its parent when not set.</summary>
     public SceneObject? Follow { get; set; }
 
@@ -33,11 +40,17 @@ public sealed class Canvas : Component
     /// <summary>A world canvas's point when it follows no object.</summary>
     public Vector3 WorldPoint { get; set; }
 
-    /// <summary>Pixels per canvas unit: the same for every screen canvas; less for a world canvas in a narrow window.</summary>
+    /// <summary>Pixels per canvas unit: the same for every screen canvas that does not grow; less for a world canvas in a narrow window.</summary>
     public float Scale { get; internal set; } = 1;
 
     /// <summary>The size of a screen canvas in canvas units: at least the design size in one direction.</summary>
     public Vector2 Size { get; internal set; } = DesignSize;
+
+    /// <summary>
+    /// A world canvas that rises out of the way of the others that keep apart and stand lower on the screen, rather than
+    /// cover them or be covered: the cards of two stations side by side.
+    /// </summary>
+    public bool KeepsApart { get; set; }
 
     /// <summary>A world canvas whose point lies behind the camera or off the screen is not drawn.</summary>
     public bool IsOnScreen { get; internal set; } = true;
@@ -45,6 +58,9 @@ public sealed class Canvas : Component
     public UiRect Rect => Owner.Find<UiRect>() ?? Owner.Attach(new UiRect { Pivot = Vector2.Zero });
 
     internal int Registration { get; set; }
+
+    /// <summary>Whether this layout placed the root where it can be seen, so that it is laid out and drawn.</summary>
+    internal bool IsPlaced { get; set; }
 
     /// <summary>How far a world canvas's point lies before the camera, as last measured.</summary>
     internal float Depth { get; set; }

@@ -84,7 +84,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     {
         if (Content is null)
             return;
-        var pulled = Mask((press.Position - press.PressPosition) / Engine.Ui.Scale);
+        var pulled = Mask((press.Position - press.PressPosition) / (Content.Canvas?.Scale ?? Engine.Ui.Scale));
         var before = Content.AnchoredPosition;
         Move(Rubber(dragStartPosition + pulled));
         movedThisFrame += Content.AnchoredPosition - before;

@@ -22,7 +22,10 @@ public sealed partial class UiSystem
         try
         {
             for (var i = 0; i < count; i++)
-                LayOut(walking[i], scale, draw);
+                Place(walking[i], scale);
+            KeepApart(walking, count);
+            for (var i = 0; i < count; i++)
+                LayOut(walking[i], draw);
         }
         finally
         {
@@ -30,16 +33,23 @@ public sealed partial class UiSystem
         }
     }
 
-    private void LayOut(Canvas canvas, float scale, List<UiQuad>? draw)
+    // Every root is placed before any is laid out, so that world labels can make room for one another first.
+    private void Place(Canvas canvas, float scale)
     {
         if (!canvas.IsRunning)
             return;
-        canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale;
+        canvas.Scale = canvas.Mode == CanvasMode.World && engine.MainCamera is { IsRunning: true } camera ? WorldScale(camera) : scale * Growth(canvas);
         var root = canvas.Rect;
         root.Canvas = canvas;
-        if (!PlaceRoot(canvas, root))
+        canvas.IsPlaced = PlaceRoot(canvas, root);
+    }
+
+    private void LayOut(Canvas canvas, List<UiQuad>? draw)
+    {
+        if (!canvas.IsRunning || !canvas.IsPlaced)
             return;
 
+        var root = canvas.Rect;
         var parentInverse = root.Owner.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
             ? inverse
             : Matrix4x4.Identity;
@@ -52,11 +62,13 @@ public sealed partial class UiSystem
     // store as in any other window.
     private float WorldScale(Camera camera) => engine.ScreenSize.Y / Canvas.DesignSize.Y / camera.Widening;
 
+    private float Growth(Canvas canvas) => engine.ScreenSize.X > engine.ScreenSize.Y ? MathF.Max(1, canvas.WideGrowth) : 1;
+
     private bool PlaceRoot(Canvas canvas, UiRect root)
     {
         if (canvas.Mode == CanvasMode.Screen)
         {
-            canvas.Size = CanvasSize;
+            canvas.Size = engine.ScreenSize / canvas.Scale;
             root.Size = canvas.Size;
             root.Owner.Origin = new Vector3(root.Pivot * root.Size, 0);
             canvas.IsOnScreen = true;

@@ -59,6 +59,65 @@ public sealed class LayoutTests
         Near(new Vector2(MarkWidth * Canvas.ScaleFor(new Vector2(width, height)), 0), new Vector2((title.LocalToScreen(title.Max) - title.LocalToScreen(title.Min)).X, 0));
     }
 
+    [Theory]
+    [InlineData(1280, 800, 1.25f)]
+    [InlineData(2560, 1440, 1.25f)]
+    [InlineData(540, 960, 1)]
+    [InlineData(800, 800, 1)]
+    public void A_canvas_that_grows_in_wide_windows_draws_larger_there_and_is_as_much_shorter(int width, int height, float growth)
+    {
+        using var ui = new UiFixture(width, height);
+        var popups = ui.Screen("Popups");
+        popups.WideGrowth = 1.25f;
+        var plain = UiFixture.Element(ui.Canvas.Owner, "Plain", new Vector2(0.5f), new Vector2(100));
+        var grown = UiFixture.Element(popups.Owner, "Grown", new Vector2(0.5f), new Vector2(100));
+        var corner = UiFixture.Element(popups.Owner, "Corner", Vector2.One, new Vector2(100));
+        corner.Pivot = Vector2.One;
+
+        ui.Frames();
+
+        float Width(UiRect rect) => (rect.LocalToScreen(rect.Max) - rect.LocalToScreen(rect.Min)).X;
+        Assert.Equal(Width(plain) * growth, Width(grown), 2);
+        Near(ui.Canvas.Size / growth, popups.Size);
+        Near(new Vector2(width, height), corner.LocalToScreen(corner.Max));
+    }
+
+    [Fact]
+    public void World_labels_that_keep_apart_rise_clear_of_the_ones_below_and_settle_back_when_there_is_room()
+    {
+        using var ui = new UiFixture();
+        var camera = ui.Test.Add("Camera").Attach(new Camera());
+        UiRect Mark(string name, Vector3 point, bool keepsApart)
+        {
+            var mark = ui.Test.Add(name).Attach(new UiRect { SizeDelta = new Vector2(300, 100), Pivot = new Vector2(0.5f, 0) });
+            mark.Owner.Attach(new Canvas { Mode = CanvasMode.World, WorldPoint = point, KeepsApart = keepsApart });
+            return mark;
+        }
+
+        var low = Mark("Low", new Vector3(0, 0, 10), keepsApart: true);
+        var high = Mark("High", new Vector3(0.3f, 0.2f, 10), keepsApart: true);
+        var higher = Mark("Higher", new Vector3(-0.3f, 0.4f, 10), keepsApart: true);
+        var aside = Mark("Aside", new Vector3(4, 0.1f, 10), keepsApart: true);
+        var plain = Mark("Plain", new Vector3(0, 0.1f, 10), keepsApart: false);
+        float Bottom(UiRect mark) => mark.LocalToScreen(mark.Min).Y;
+        float Top(UiRect mark) => mark.LocalToScreen(mark.Max).Y;
+        float Own(Vector3 point) => camera.ToScreen(point).Y;
+
+        ui.Frames();
+
+        Assert.Equal(Own(new Vector3(0, 0, 10)), Bottom(low), 2);
+        Assert.True(Bottom(high) > Top(low), "the second label still covers the first");
+        Assert.True(Bottom(higher) > Top(high), "the third label still covers the second");
+        Assert.Equal(Own(new Vector3(4, 0.1f, 10)), Bottom(aside), 2);
+        Assert.Equal(Own(new Vector3(0, 0.1f, 10)), Bottom(plain), 2);
+
+        high.Owner.Get<Canvas>().WorldPoint = new Vector3(-4, 0.2f, 10);
+        ui.Frames();
+
+        Assert.Equal(Own(new Vector3(-4, 0.2f, 10)), Bottom(high), 2);
+        Assert.True(Bottom(higher) > Top(low) && Bottom(higher) < Top(low) + 40, "the third label did not come down to the first");
+    }
+
     [Fact]
     public void Scaling_and_moving_the_object_moves_its_rectangle_about_the_pivot()
     {

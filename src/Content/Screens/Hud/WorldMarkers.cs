@@ -52,6 +52,7 @@ public static class WorldMarkers
     public static CounterOrderUI CounterBubble()
     {
         var root = Hanging("CounterBubble", BubbleSize);
+        root.Get<Canvas>().KeepsApart = true;
         var noRoom = Bubble(root, "NoRoom", Palette.Tomato.Lighter(0.5f), "Clock");
         var order = Bubble(root, "Order", Color.White, null);
         var checkout = Kit.Icon(order, "Money", new Vector2(80)).Owner;
@@ -62,7 +63,9 @@ public static class WorldMarkers
     /// <summary>How many things a pile holds that is taller than it shows.</summary>
     public static PileCountUI PileCount()
     {
+        // The tag stands beside a station's pile, where the station's own card may hang as well.
         var root = Hanging("PileCount", CountTagSize);
+        root.Get<Canvas>().KeepsApart = true;
         root.Get<UiRect>().Pivot = CountTagPivot;
         var tag = Kit.Fill(root, "Tag", Color.White, CountTagSize.Y / 2);
         tag.BottomColor = Palette.Cream;

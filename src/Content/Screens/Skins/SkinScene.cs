@@ -17,7 +17,9 @@ public static class SkinScene
 
     private const float PreviewHalfHeight = 1.7f;
     private const float StripHeight = 700;
-    private const float StripLift = 100;
+
+    // The chosen card stands larger than the others; it clears the banner's strip along the bottom edge.
+    private const float StripLift = Ads.BannerStrip.Height + 24;
     private static readonly Vector3 StageFarAway = new(0, -400, 0);
     // Low enough that the camera, looking down a little, sees the figure whole in the middle of the picture.
     private static readonly Vector3 StandPlace = new(0, -2.26f, 6);
@@ -25,6 +27,12 @@ public static class SkinScene
     // Long enough for the longer names of an ability, as a staff's carrying capacity in German, on one line.
     private static readonly Vector2 LineSize = new(580, 80);
     private const float ValueWidth = 100;
+    private static readonly Vector2 TitleSize = new(620, 130);
+    private const float TitleTop = 40;
+    private const float CloseSide = 140;
+    private const float CloseLeft = 40;
+    private const float TallTitleGap = 20;
+    private const float TallTitleScale = 0.6f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -106,6 +114,7 @@ public static class SkinScene
             lines.Add(line.Owner);
         }
 
+        area.Owner.Attach(new CentredAbilities { Lines = [.. lines.Select(line => line.Get<UiRect>())], LineSize = LineSize, Gap = 10 });
         return lines;
     }
 
@@ -127,14 +136,25 @@ public static class SkinScene
 
     private static Button CloseButton(SceneObject canvas)
     {
-        var back = HudKit.IconButton(canvas, "Close", "Close", Palette.Tomato, 140);
-        back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(140), new Vector2(40, -40));
+        var back = HudKit.IconButton(canvas, "Close", "Close", Palette.Tomato, CloseSide);
+        back.Owner.Get<UiRect>().Place(new Vector2(0, 1), new Vector2(CloseSide), new Vector2(CloseLeft, -TitleTop));
         return back;
     }
 
     private static void Title(SceneObject canvas)
     {
-        var band = Kit.Box(canvas, "Title", Color.Hex(0xF27BB0), new Vector2(620, 130), 65).At(new Vector2(0.5f, 1), new Vector2(0, -40));
+        var band = Kit.Box(canvas, "Title", Color.Hex(0xF27BB0), TitleSize, TitleSize.Y / 2).At(new Vector2(0.5f, 1), new Vector2(0, -TitleTop));
+
+        // A tall window has the balances over the title's middle: there it sits smaller beside the close button.
+        band.Owner.Attach(new AspectPlacement
+        {
+            rect = band.Owner.Get<UiRect>(),
+            wideAnchor = new Vector2(0.5f, 1),
+            wideOffset = new Vector2(0, -TitleTop),
+            tallAnchor = new Vector2(0, 1),
+            tallOffset = new Vector2(CloseLeft + CloseSide + TallTitleGap, -TitleTop - ((CloseSide - (TitleSize.Y * TallTitleScale)) / 2)),
+            tallScale = TallTitleScale,
+        });
         band.BottomColor = Color.Hex(0xF27BB0).Darker(0.15f);
         band.OutlineColor = Color.White;
         band.OutlineWidth = 8;

@@ -97,7 +97,8 @@ public static class SignModels
 
         var card = root.Add("Card");
         card.Attach(new UiRect { SizeDelta = CardSize });
-        var canvas = card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0) });
+        // Two signs side by side would show one card over the other: the farther one rises clear.
+        var canvas = card.Attach(new Canvas { Mode = CanvasMode.World, FollowOffset = new Vector3(0, CardHeight, 0), KeepsApart = true });
         root.Attach(new CardLift { Card = canvas });
         var back = Kit.Box(card, "Back", Palette.Cream, CardSize, 28);
         back.OutlineColor = color.Darker(0.2f);
