@@ -9,6 +9,9 @@ public static class WorldMarkers
 {
     private const float ArrowSide = 170;
     private const float ArrowBob = 40;
+
+    // The arrows say where to look, so they stand over the signs' cards (drawn at 0) and every other mark, but under the HUD.
+    private const int ArrowOrder = 1;
     private static readonly Vector2 OrderSize = new(430, 250);
     private static readonly Vector2 BubbleSize = new(130, 116);
     private static readonly Vector2 BadgeSize = new(240, 110);
@@ -96,6 +99,7 @@ public static class WorldMarkers
     private static SceneObject ArrowOf(string icon)
     {
         var root = Hanging("Arrow", new Vector2(ArrowSide, ArrowSide + ArrowBob));
+        root.Get<Canvas>().SortOrder = ArrowOrder;
         var bob = Kit.Node(root, "Bob", new Vector2(ArrowSide)).At(new Vector2(0.5f, 0));
         Kit.Icon(bob.Owner, icon, new Vector2(ArrowSide));
         bob.Owner.Attach(new UiWiggle { movY = ArrowBob, duration = 0.45f, Enabled = false });
