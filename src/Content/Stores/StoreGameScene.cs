@@ -65,6 +65,7 @@ public static class StoreGameScene
         var rules = Rules(stage);
         CarsWiring.Wire(plan, scene, rules, avatar);
         var hud = Screens.Hud.StoreHud.Build();
+        EventsWiring.WireHud(hud.Get<UIManager>());
         return [new SceneObject("GameController").Attach(new GameController()).Owner, rules, .. scene.Roots, avatar, Controls(), hud,
             Screens.Missions.MissionPopup.Build(hud.Get<UIManager>())];
     }

@@ -1,4 +1,3 @@
-using SunnyPlatter.Content.Stores.Wiring;
 using SunnyPlatter.Game.Ui.Hud;
 
 namespace SunnyPlatter.Content.Screens.Rewards;
@@ -13,6 +12,5 @@ public static class RewardPopups
         hub.rotationPopup = RotationPopup.Build(hud);
         hub.freeRewardPopup = FreeRewardPopup.Build(hud);
         hub.notice_Popup = NoticePopup.Build(hud);
-        EventsWiring.WireHud(hub);
     }
 }
