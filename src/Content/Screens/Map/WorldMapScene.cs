@@ -24,8 +24,8 @@ public static class WorldMapScene
     [
         (FirstStore.Plan, new(-550, 180)),
         (SecondStore.Plan, new(820, 200)),
-        (ThirdStore.Plan, new(-300, -560)),
-        (FourthStore.Plan, new(1150, -560)),
+        (ThirdStore.Plan, new(-150, -560)),
+        (FourthStore.Plan, new(1190, -560)),
         (FifthStore.Plan, new(-1550, 250)),
     ];
 
