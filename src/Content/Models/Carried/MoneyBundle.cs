@@ -10,6 +10,9 @@ public static class MoneyBundle
     public static readonly Vector2 Footprint = new(0.5f, 0.26f);
 
     private const float Thickness = 0.09f;
+
+    // The bundle's soft edges are under a pixel across a room, where piles of a hundred bundles are drawn at once.
+    private const float EdgeRounding = 0.02f;
     private static readonly Color Band = Color.Hex(0xE6F7D2);
     private static readonly Color Print = Color.Hex(0x3DA650);
 
@@ -22,7 +25,8 @@ public static class MoneyBundle
     private static Mesh Make()
     {
         var builder = new Kit.MeshBuilder()
-            .Box(new Vector3(0, Thickness / 2, 0), new Vector3(Footprint.X, Thickness, Footprint.Y), 0.02f, Kit.Paint.Toy(Palette.Money))
+            .Add(f => Kit.Shapes.Box(new Vector3(Footprint.X, Thickness, Footprint.Y), f == Kit.Fineness.Full ? EdgeRounding : 0, 2),
+                Kit.Paint.Toy(Palette.Money), Kit.Place.At(new Vector3(0, Thickness / 2, 0)))
             .Box(new Vector3(0, (Thickness / 2) + 0.004f, 0), new Vector3(0.11f, Thickness, Footprint.Y + 0.008f), 0.01f, Band);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -74,6 +74,19 @@ public static class Detail
         return Math.Clamp(2 * (int)MathF.Ceiling(perFace), 2, MostEdgeSegments);
     }
 
+    /// <summary>
+    /// Steps round a cylinder's rounded rim of <paramref name="radius"/>, a quarter turn, from the
+    /// <paramref name="steps"/> of the full cut: the plain cut takes fewer where the rim is small enough not to show them.
+    /// </summary>
+    public static int RimSteps(float radius, int steps, Fineness fineness)
+    {
+        var plainer = fineness.Steps(steps, 1);
+        if (IsFull(fineness) || radius <= 0)
+            return plainer;
+        var bySize = (int)MathF.Ceiling(MathF.PI / 2 / StepAngle(radius, PlainToleranceUnits));
+        return Math.Clamp(bySize, 1, plainer);
+    }
+
     private static bool IsFull(Fineness fineness) => fineness.Share >= 1;
 
     // The angle of one facet whose middle stands the tolerance inside a circle of this radius.

@@ -90,9 +90,10 @@ public sealed class MeshBuilder
     /// <summary>Adds a finished mesh, keeping its own colours, bones and blend shape; the plain model takes its stand-in.</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)
     {
-        // Enlarged, a mesh shows more pixels to its own unit than the model does, and may need its full cut.
+        // The plain model shows a unit in fewer than PlainBelowPixelsPerUnit pixels; enlarged, the mesh shows more pixels
+        // to its own unit than that, and may need its full cut. Just below the bound is the most it is ever shown at.
         full.Add(mesh, placement);
-        plain.Add(mesh.AtScale(PlainBelowPixelsPerUnit * Enlargement(placement)), placement);
+        plain.Add(mesh.AtScale(MathF.BitDecrement(PlainBelowPixelsPerUnit * Enlargement(placement))), placement);
         return this;
     }
 

@@ -60,6 +60,19 @@ public sealed class MeshBuilderTests
         Assert.Same(ball, ball.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
     }
 
+    [Fact]
+    public void A_mesh_placed_at_its_own_size_or_smaller_brings_its_plain_cut_into_the_plain_model()
+    {
+        var dish = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(0.15f))).ToMesh();
+        var dishPlain = dish.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2);
+
+        foreach (var scale in (ReadOnlySpan<float>)[1, 0.5f])
+        {
+            var shelf = new MeshBuilder().Add(dish, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(scale))).ToMesh();
+            Assert.Equal(dishPlain.TriangleCount, shelf.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2).TriangleCount);
+        }
+    }
+
     private static int Built(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();
