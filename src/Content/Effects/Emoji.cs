@@ -12,7 +12,8 @@ internal static class Emoji
     private const float Bevel = 0.025f;
     private const float FaceGlow = 0.35f;
 
-    // An emoji pops up little bigger than a head: across a room its outline and its bevel take fewer steps.
+    // An emoji pops up little bigger than a head: across a room its outline and its bevel take fewer steps, and a
+    // bevel narrower than a pixel none.
     private const int PlainBevelSteps = 1;
 
     private static readonly Color Yellow = Color.Hex(0xFFD23F);
@@ -58,7 +59,7 @@ internal static class Emoji
         Vector2[] z = [new(-0.16f, 0.16f), new(0.16f, 0.16f), new(0.16f, 0.08f), new(-0.03f, -0.08f), new(0.16f, -0.08f), new(0.16f, -0.16f),
             new(-0.16f, -0.16f), new(-0.16f, -0.08f), new(0.03f, 0.08f), new(-0.16f, 0.08f)];
         return new MeshBuilder()
-            .Add(f => Shapes.Extrude(Outline.Rounded(z, 0.015f, f.Pick(2, 1)), Thickness, 0.012f, f.Pick(2, PlainBevelSteps)), new Paint(Color.Hex(0x8FD3FF), 0.5f, 0.5f),
+            .Add(f => Shapes.Extrude(Outline.Rounded(z, 0.015f, f.Pick(2, 1)), Thickness, f == Fineness.Full ? 0.012f : 0, 2), new Paint(Color.Hex(0x8FD3FF), 0.5f, 0.5f),
                 Matrix4x4.Identity)
             .ToMesh();
     }
@@ -101,7 +102,7 @@ internal static class Emoji
             return new Vector2(cos, sin) * (i % 2 == 0 ? 0.16f : 0.07f);
         }).ToArray();
         return new MeshBuilder()
-            .Add(f => Shapes.Extrude(Outline.Rounded(points, 0.015f, f.Pick(2, 1)), 0.05f, 0.015f, f.Pick(2, PlainBevelSteps)), Paint.Glowing(color), Matrix4x4.Identity)
+            .Add(f => Shapes.Extrude(Outline.Rounded(points, 0.015f, f.Pick(2, 1)), 0.05f, f == Fineness.Full ? 0.015f : 0, 2), Paint.Glowing(color), Matrix4x4.Identity)
             .ToMesh();
     }
 

@@ -8,6 +8,9 @@ internal static partial class Attire
     // Round a head, twelve steps keep a hat's outline within a pixel across a room.
     private const int HeadAroundInRoom = 12;
 
+    // A crown needs no closer steps up it than round it.
+    private const int CrownRingsInRoom = 4;
+
     private static readonly Cut Ball = new(f => Shapes.Sphere(f.Around(12)));
     private static readonly Cut Band = new(f => Shapes.Cylinder(0.305f, 0.315f, 0.13f, 0.03f, f.Pick(28, HeadAroundInRoom), f.Pick(4, 1)));
     private static readonly Cut Puff = new(f => Shapes.Revolve(
@@ -22,7 +25,7 @@ internal static partial class Attire
 
     // A strap seen edge on, whose rounded sides show.
     private static readonly Shape Strap = Shapes.Box(Vector3.One, 0.3f, 2);
-    private static readonly Cut Crown = new(f => Shapes.Dome(-10, f.Pick(28, HeadAroundInRoom)));
+    private static readonly Cut Crown = new(f => Shapes.Dome(-10, f.Pick(28, HeadAroundInRoom), f == Fineness.Full ? Shapes.RingsByAround : CrownRingsInRoom));
     private static readonly Cut Lens = new(f => Shapes.Extrude(Outline.Rectangle(new Vector2(0.13f, 0.085f), 0.035f, f.Pick(5, 2)), 0.025f, 0.01f, f.Pick(2, 1)));
     private static readonly Cut Rod = new(f => Shapes.Cylinder(0.012f, 0.012f, 1, 0, f.Around(8)));
 

@@ -68,7 +68,9 @@ public static class Sketch
     private static Shape RoundedBox(Vector3 size, float radius, Fineness fineness)
     {
         var rounding = Detail.Rounding(radius, fineness);
-        return Shapes.Box(size, rounding, Detail.EdgeSegments(rounding, Detail.BySize, fineness));
+        return Detail.Bevels(rounding, fineness)
+            ? Shapes.Bevelled(size, rounding)
+            : Shapes.Box(size, rounding, Detail.EdgeSegments(rounding, Detail.BySize, fineness));
     }
 
     // A cylinder's rounded rim turns a quarter; the plain cut does it in fewer steps, and a small one in one.
