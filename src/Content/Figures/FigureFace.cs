@@ -23,9 +23,10 @@ internal static class FigureFace
     private static readonly Cut Eye = new(f => Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), f.Around(10)));
     private static readonly Cut Sparkle = new(f => Shapes.Ellipsoid(new Vector3(0.013f), f.Pick(6, SpeckAround)));
     private static readonly Cut Lid = new(f => Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), f.Around(10)));
-    private static readonly Cut Lashes = new(f => Shapes.Torus(0.038f, 0.008f, 180, f.Pick(8, 4), f.Steps(4, TubeSides)));
+    // Lashes are a third of a pixel thick across a room, where a shut lid reads by itself.
+    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 8, 4);
     private static readonly Cut Brow = new(f => Shapes.Torus(0.065f, 0.014f, 60, f.Pick(6, 3), f.Steps(5, TubeSides)));
-    private static readonly Cut Smile = new(f => Shapes.Torus(0.055f, 0.012f, 180, f.Around(12), f.Steps(5, TubeSides)));
+    private static readonly Cut Smile = new(f => Shapes.Torus(0.055f, 0.012f, 180, f.Pick(12, 4), f.Steps(5, TubeSides)));
     private static readonly Cut Grin = new(f => Shapes.Extrude(HalfDisc(0.05f, 0.042f, f.Pick(12, 6)), 0.012f));
 
     public static void Add(FigureMesh mesh, Color skin, Color brows, bool closedEyes = false)
@@ -63,11 +64,11 @@ internal static class FigureFace
         var lashPaint = new Paint(Tones.Ink, 0.2f);
         if (closed)
         {
-            mesh.Add(Lid, lidPaint, shut).Add(Lashes, lashPaint, lashesShut);
+            mesh.Add(Lid, lidPaint, shut).AddFine(Lashes, lashPaint, lashesShut);
             return;
         }
 
-        mesh.Morph(Lid, lidPaint, open, shut).Morph(Lashes, lashPaint, lashesOpen, lashesShut);
+        mesh.Morph(Lid, lidPaint, open, shut).MorphFine(Lashes, lashPaint, lashesOpen, lashesShut);
     }
 
     private static Vector2[] HalfDisc(float halfWidth, float depth, int steps) =>

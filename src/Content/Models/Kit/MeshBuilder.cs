@@ -79,6 +79,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A detail that the blend shape carries, and that the plain model does without: lashes a third of a pixel thick.</summary>
+    public MeshBuilder AddFineMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        full.Add(shape, paint, placement, blendedPlacement);
+        return this;
+    }
+
     /// <inheritdoc cref="AddMorphing(Shape, Paint, Matrix4x4, Matrix4x4)"/>
     public MeshBuilder AddMorphing(Cut cut, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
     {
@@ -104,8 +111,13 @@ public sealed class MeshBuilder
         new Vector3(placement.M11, placement.M12, placement.M13).Length(),
         MathF.Max(new Vector3(placement.M21, placement.M22, placement.M23).Length(), new Vector3(placement.M31, placement.M32, placement.M33).Length()));
 
-    private static Shape Plainer(Shape shape, Matrix4x4 placement) =>
-        (shape.Max - shape.Min).Length() / 2 * Enlargement(placement) > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
+    private static Shape Plainer(Shape shape, Matrix4x4 placement)
+    {
+        var enlargement = Enlargement(placement);
+        if (shape.RecutsBySize && enlargement <= 1)
+            return shape.At(Fineness.Plain);
+        return (shape.Max - shape.Min).Length() / 2 * enlargement > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
+    }
 
     /// <summary>The full model, with the plain one as its stand-in where that saves enough.</summary>
     public Mesh ToMesh()

@@ -25,7 +25,7 @@ public static partial class Shapes
             // An edge rounded narrower than the plain cut can show is left sharp, as one of the fewest steps.
             var rounding = Detail.Rounding(radius, f);
             return Detail.Bevels(rounding, f) ? Bevelled(size, rounding) : Box(size, rounding, Math.Min(edgeSegments, Detail.EdgeSegments(rounding, Detail.BySize, f)));
-        });
+        }, bySize: true);
     }
 
     /// <summary>
