@@ -9,10 +9,6 @@ public static class Tree
 
     private static readonly Color Bark = Color.Hex(0x8A5A3C);
     private static readonly Color[] Leaves = [Color.Hex(0x5DBB63), Color.Hex(0x4FAE5A), Color.Hex(0x6CC46A)];
-    // A lump of leaves among others hides the facets of its outline, and across the street fewer steps do.
-    private static readonly (int Full, int Plain) CrownAround = (24, 16);
-    private static readonly (int Full, int Plain) LumpAround = (18, 14);
-
     private static readonly Lazy<Mesh>[] Rounds = [.. Enumerable.Range(0, Variants).Select(v => new Lazy<Mesh>(() => Round(v)))];
     private static readonly Lazy<Mesh> PineMesh = new(Pine);
     private static readonly Lazy<Mesh> BushMesh = new(Bush);
@@ -31,22 +27,18 @@ public static class Tree
         var leaf = Leaves[variant];
         var light = leaf.Lighter(0.15f);
         var builder = new MeshBuilder()
-            .Cylinder(Vector3.Zero, 0.2f, 0.14f, 1.9f, Paint.Toy(Bark), rounding: 0.05f);
-        Lump(builder, new Vector3(0, 2.6f + (variant * 0.15f), 0), new Vector3(1.3f, 1.15f, 1.3f), leaf, CrownAround);
+            .Cylinder(Vector3.Zero, 0.2f, 0.14f, 1.9f, Paint.Toy(Bark), rounding: 0.05f)
+            .Ball(new Vector3(0, 2.6f + (variant * 0.15f), 0), new Vector3(1.3f, 1.15f, 1.3f), Paint.Toy(leaf), 24);
         var lumps = 3 + variant;
         for (var i = 0; i < lumps; i++)
         {
             var (sin, cos) = MathF.SinCos((MathF.Tau * i / lumps) + variant);
             var size = 0.7f + (0.12f * ((i + variant) % 3));
-            Lump(builder, new Vector3(cos * 0.95f, 2.35f + (0.25f * (i % 2)), sin * 0.95f), new Vector3(size), i % 2 == 0 ? light : leaf, LumpAround);
+            builder.Ball(new Vector3(cos * 0.95f, 2.35f + (0.25f * (i % 2)), sin * 0.95f), size, Paint.Toy(i % 2 == 0 ? light : leaf), 18);
         }
 
-        Lump(builder, new Vector3(0.1f, 3.55f + (variant * 0.15f), -0.1f), new Vector3(0.75f), light, LumpAround);
-        return builder.ToMesh();
+        return builder.Ball(new Vector3(0.1f, 3.55f + (variant * 0.15f), -0.1f), 0.75f, Paint.Toy(light), 18).ToMesh();
     }
-
-    private static void Lump(MeshBuilder builder, Vector3 centre, Vector3 radii, Color colour, (int Full, int Plain) around) =>
-        builder.Add(f => Shapes.Sphere(f.Pick(around.Full, around.Plain)), Paint.Toy(colour), Place.At(centre, Vector3.Zero, radii));
 
     private static Mesh Pine()
     {
