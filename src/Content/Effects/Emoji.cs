@@ -12,6 +12,10 @@ internal static class Emoji
     private const float Bevel = 0.025f;
     private const float FaceGlow = 0.35f;
 
+    // An emoji pops up little bigger than a head: across a room its outline and its bevel take fewer steps, and a
+    // bevel narrower than a pixel none.
+    private const int PlainBevelSteps = 1;
+
     private static readonly Color Yellow = Color.Hex(0xFFD23F);
     private static readonly Color Heart = Color.Hex(0xFF4D6D);
 
@@ -41,8 +45,10 @@ internal static class Emoji
     }
 
     /// <summary>A plump red heart.</summary>
-    public static Mesh Love(Color color) =>
-        new MeshBuilder().Add(Shapes.Extrude(HeartOutline(0.25f), Thickness * 1.4f, Bevel * 1.4f), new Paint(color, 0.6f, FaceGlow), Matrix4x4.Identity).ToMesh();
+    public static Mesh Love(Color color) => new MeshBuilder()
+        .Add(f => Shapes.Extrude(HeartOutline(0.25f, f.Pick(48, 24)), Thickness * 1.4f, Bevel * 1.4f, f.Pick(4, PlainBevelSteps)), new Paint(color, 0.6f, FaceGlow),
+            Matrix4x4.Identity)
+        .ToMesh();
 
     public static Mesh Love() => Love(Heart);
 
@@ -52,7 +58,10 @@ internal static class Emoji
         // Bars this thick keep their bevel clear of each other at the letter's sharp corners.
         Vector2[] z = [new(-0.16f, 0.16f), new(0.16f, 0.16f), new(0.16f, 0.08f), new(-0.03f, -0.08f), new(0.16f, -0.08f), new(0.16f, -0.16f),
             new(-0.16f, -0.16f), new(-0.16f, -0.08f), new(0.03f, 0.08f), new(-0.16f, 0.08f)];
-        return new MeshBuilder().Add(Shapes.Extrude(Outline.Rounded(z, 0.015f, 2), Thickness, 0.012f, 2), new Paint(Color.Hex(0x8FD3FF), 0.5f, 0.5f), Matrix4x4.Identity).ToMesh();
+        return new MeshBuilder()
+            .Add(f => Shapes.Extrude(Outline.Rounded(z, 0.015f, f.Pick(2, 1)), Thickness, f == Fineness.Full ? 0.012f : 0, 2), new Paint(Color.Hex(0x8FD3FF), 0.5f, 0.5f),
+                Matrix4x4.Identity)
+            .ToMesh();
     }
 
     /// <summary>A red face with its brows down and its mouth turned down.</summary>
@@ -92,7 +101,9 @@ internal static class Emoji
             var (sin, cos) = MathF.SinCos((MathF.PI / 2) + (MathF.PI * i / 5));
             return new Vector2(cos, sin) * (i % 2 == 0 ? 0.16f : 0.07f);
         }).ToArray();
-        return new MeshBuilder().Add(Shapes.Extrude(Outline.Rounded(points, 0.015f, 2), 0.05f, 0.015f, 2), Paint.Glowing(color), Matrix4x4.Identity).ToMesh();
+        return new MeshBuilder()
+            .Add(f => Shapes.Extrude(Outline.Rounded(points, 0.015f, f.Pick(2, 1)), 0.05f, f == Fineness.Full ? 0.015f : 0, 2), Paint.Glowing(color), Matrix4x4.Identity)
+            .ToMesh();
     }
 
     /// <summary>A green bill with a lighter middle and a coin mark.</summary>
@@ -108,7 +119,8 @@ internal static class Emoji
     private static MeshBuilder Face(Color color)
     {
         var mesh = new MeshBuilder();
-        mesh.Add(Shapes.Extrude(Outline.Circle(0.25f, 36), Thickness, Bevel * 1.6f), new Paint(color, 0.5f, FaceGlow), Matrix4x4.Identity);
+        mesh.Add(f => Shapes.Extrude(Outline.Circle(0.25f, f.Pick(36, 20)), Thickness, Bevel * 1.6f, f.Pick(4, PlainBevelSteps)), new Paint(color, 0.5f, FaceGlow),
+            Matrix4x4.Identity);
         return mesh;
     }
 
@@ -122,11 +134,11 @@ internal static class Emoji
         mesh.Add(Shapes.Extrude(half, 0.03f, 0.008f, 1), Paint.Shiny(Color.Hex(0x8C2F39)), Place.At(0, height + 0.04f, -0.045f));
     }
 
-    private static Vector2[] HeartOutline(float size) =>
+    private static Vector2[] HeartOutline(float size, int steps) =>
     [
-        .. Enumerable.Range(0, 48).Select(step =>
+        .. Enumerable.Range(0, steps).Select(step =>
         {
-            var t = MathF.Tau * step / 48;
+            var t = MathF.Tau * step / steps;
             var x = 16 * MathF.Pow(MathF.Sin(t), 3);
             var y = (13 * MathF.Cos(t)) - (5 * MathF.Cos(2 * t)) - (2 * MathF.Cos(3 * t)) - MathF.Cos(4 * t);
             return new Vector2(x, y + 2) * (size / 17);

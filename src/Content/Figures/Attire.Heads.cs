@@ -15,12 +15,12 @@ internal static partial class Attire
 
     /// <summary>A band round the forehead.</summary>
     public static void Headband(FigureMesh mesh, Paint cloth) =>
-        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.322f, 0.038f, 360, f.Around(36), f.Steps(8, 3)), cloth, Place.At(new Vector3(0, 0.45f, -0.045f), new Vector3(-14, 0, 0)));
+        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.322f, 0.038f, 360, f.Pick(36, 14), f.Pick(8, 3)), cloth, Place.At(new Vector3(0, 0.45f, -0.045f), new Vector3(-14, 0, 0)));
 
     /// <summary>A sun visor: a band and a wide brim, open on top.</summary>
     public static void Visor(FigureMesh mesh, Paint cloth)
     {
-        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.31f, 0.03f, 360, f.Around(36), f.Steps(8, 3)), cloth, Place.At(new Vector3(0, 0.47f, -0.02f), new Vector3(-12, 0, 0)));
+        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.31f, 0.03f, 360, f.Pick(36, 14), f.Pick(8, 3)), cloth, Place.At(new Vector3(0, 0.47f, -0.02f), new Vector3(-12, 0, 0)));
         mesh.Add(Ball, cloth, Place.At(new Vector3(0, 0.47f, 0.3f), new Vector3(-14, 0, 0), new Vector3(0.24f, 0.022f, 0.17f)));
     }
 
@@ -28,7 +28,7 @@ internal static partial class Attire
     public static void Headset(FigureMesh mesh)
     {
         var shell = Paint.Shiny(Tones.Ink);
-        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.35f, 0.014f, 180, f.Around(24), f.Steps(6, 3)), shell, Place.At(new Vector3(0, 0.32f, -0.02f), new Vector3(-90, 0, 0)));
+        mesh.On(Bone.Head).Add(f => Shapes.Torus(0.35f, 0.014f, 180, f.Pick(24, 8), f.Steps(6, 3)), shell, Place.At(new Vector3(0, 0.32f, -0.02f), new Vector3(-90, 0, 0)));
         mesh.Add(Ball, shell, Place.At(new Vector3(0.31f, 0.3f, 0), Vector3.Zero, new Vector3(0.05f)));
         mesh.Add(Rod, shell, Place.At(new Vector3(0.31f, 0.28f, 0.02f), new Vector3(70, 0, 38), new Vector3(1, 0.26f, 1)));
         mesh.Add(Ball, Paint.Shiny(Palette.Gem), Place.At(new Vector3(0.16f, 0.14f, 0.23f), Vector3.Zero, new Vector3(0.03f)));

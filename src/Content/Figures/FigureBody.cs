@@ -6,17 +6,27 @@ namespace SunnyPlatter.Content.Figures;
 internal static class FigureBody
 {
     private static readonly Cut Pelvis = new(f => Shapes.Ellipsoid(new Vector3(0.2f, 0.13f, 0.16f), f.Around(16)));
-    private static readonly Cut Belly = new(f => Shapes.Cylinder(0.195f, 0.205f, 0.3f, 0.08f, f.Around(16), f.Steps(4)));
-    private static readonly Cut Torso = new(f => Shapes.Cylinder(0.208f, 0.17f, 0.25f, 0.1f, f.Around(16), f.Steps(4)));
+
+    // Across a room the trunk's rims need one step: the shoulders, the pelvis and the arms cover most of them.
+    private static readonly Cut Belly = new(f => Shapes.Cylinder(0.195f, 0.205f, 0.3f, 0.08f, f.Around(16), f.Pick(4, 1)));
+    private static readonly Cut Torso = new(f => Shapes.Cylinder(0.208f, 0.17f, 0.25f, 0.1f, f.Around(16), f.Pick(4, 1)));
     private static readonly Cut Shoulder = new(f => Shapes.Ellipsoid(new Vector3(0.085f), f.Around(10)));
     private static readonly Cut Neck = new(f => Shapes.Cylinder(0.07f, 0.065f, 0.12f, 0, f.Around(10)));
-    private static readonly Cut UpperArm = new(f => Shapes.Capsule(0.068f, 0.27f, f.Around(10), f.Steps(3)));
-    private static readonly Cut LowerArm = new(f => Shapes.Capsule(0.058f, 0.22f, f.Around(10), f.Steps(3)));
+
+    // A limb's round ends sink into the next joint, so across a room a single step rounds them.
+    private static readonly Cut UpperArm = new(f => Shapes.Capsule(0.068f, 0.27f, f.Around(10), f.Pick(3, 1)));
+    private static readonly Cut LowerArm = new(f => Shapes.Capsule(0.058f, 0.22f, f.Around(10), f.Pick(3, 1)));
     private static readonly Cut Palm = new(f => Shapes.Ellipsoid(new Vector3(0.068f, 0.08f, 0.066f), f.Around(10)));
-    private static readonly Cut Thumb = new(f => Shapes.Ellipsoid(new Vector3(0.025f, 0.04f, 0.025f), f.Around(8)));
-    private static readonly Cut Thigh = new(f => Shapes.Capsule(0.096f, 0.31f, f.Around(10), f.Steps(3)));
-    private static readonly Cut Shin = new(f => Shapes.Capsule(0.084f, 0.29f, f.Around(10), f.Steps(3)));
-    private static readonly Shape Shoe = Shapes.Box(new Vector3(0.14f, 0.1f, 0.24f), 0.05f, 2);
+
+    // A thumb is a pixel or two across a room.
+    private static readonly Cut Thumb = new(f => Shapes.Ellipsoid(new Vector3(0.025f, 0.04f, 0.025f), f.Pick(8, 4)));
+    private static readonly Cut Thigh = new(f => Shapes.Capsule(0.096f, 0.31f, f.Around(10), f.Pick(3, 1)));
+    private static readonly Cut Shin = new(f => Shapes.Capsule(0.084f, 0.29f, f.Around(10), f.Pick(3, 1)));
+
+    // Across a room a shoe is a few pixels long: a rounded lump on its sole reads as well as a rounded box.
+    private static readonly Cut Shoe = new(f => f == Fineness.Full
+        ? Shapes.Box(new Vector3(0.14f, 0.1f, 0.24f), 0.05f, 2)
+        : Shapes.Ellipsoid(new Vector3(0.075f, 0.06f, 0.125f), 6));
 
     // The sole's rounding is a glint a close picture shows and a room does not.
     private static readonly Cut Sole = new(f => Shapes.Box(new Vector3(0.145f, 0.03f, 0.245f), f == Fineness.Full ? 0.014f : 0, 1));

@@ -13,16 +13,21 @@ internal static class FigureFace
 
     private static readonly Vector3 HeadCentre = new(0, 0.3f, 0);
     private static readonly Cut Skull = new(f => Shapes.Ellipsoid(new Vector3(0.31f, 0.29f, 0.29f), f.Around(22)));
-    private static readonly Cut Ear = new(f => Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), f.Around(8)));
-    private static readonly Cut Nose = new(f => Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), f.Around(8)));
-    private static readonly Cut Cheek = new(f => Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), f.Around(8)));
+    // Across a room the ears, nose, cheeks and the glint in each eye are a pixel or two wide, and mostly sunk in the
+    // skull: four steps round them keep their place and colour.
+    private const int SpeckAround = 4;
+
+    private static readonly Cut Ear = new(f => Shapes.Ellipsoid(new Vector3(0.045f, 0.065f, 0.045f), f.Pick(8, SpeckAround)));
+    private static readonly Cut Nose = new(f => Shapes.Ellipsoid(new Vector3(0.036f, 0.03f, 0.03f), f.Pick(8, SpeckAround)));
+    private static readonly Cut Cheek = new(f => Shapes.Ellipsoid(new Vector3(0.052f, 0.032f, 0.016f), f.Pick(8, SpeckAround)));
     private static readonly Cut Eye = new(f => Shapes.Ellipsoid(new Vector3(0.046f, 0.064f, 0.03f), f.Around(10)));
-    private static readonly Shape Sparkle = Shapes.Ellipsoid(new Vector3(0.013f), 6);
+    private static readonly Cut Sparkle = new(f => Shapes.Ellipsoid(new Vector3(0.013f), f.Pick(6, SpeckAround)));
     private static readonly Cut Lid = new(f => Shapes.Ellipsoid(new Vector3(0.054f, 0.072f, 0.042f), f.Around(10)));
-    private static readonly Cut Lashes = new(f => Shapes.Torus(0.038f, 0.008f, 180, f.Around(8), f.Steps(4, TubeSides)));
-    private static readonly Cut Brow = new(f => Shapes.Torus(0.065f, 0.014f, 60, f.Around(6), f.Steps(5, TubeSides)));
-    private static readonly Cut Smile = new(f => Shapes.Torus(0.055f, 0.012f, 180, f.Around(12), f.Steps(5, TubeSides)));
-    private static readonly Shape Grin = Shapes.Extrude(HalfDisc(0.05f, 0.042f), 0.012f);
+    // Lashes are a third of a pixel thick across a room, where a shut lid reads by itself.
+    private static readonly Shape Lashes = Shapes.Torus(0.038f, 0.008f, 180, 8, 4);
+    private static readonly Cut Brow = new(f => Shapes.Torus(0.065f, 0.014f, 60, f.Pick(6, 3), f.Steps(5, TubeSides)));
+    private static readonly Cut Smile = new(f => Shapes.Torus(0.055f, 0.012f, 180, f.Pick(12, 4), f.Steps(5, TubeSides)));
+    private static readonly Cut Grin = new(f => Shapes.Extrude(HalfDisc(0.05f, 0.042f, f.Pick(12, 6)), 0.012f));
 
     public static void Add(FigureMesh mesh, Color skin, Color brows, bool closedEyes = false)
     {
@@ -59,18 +64,18 @@ internal static class FigureFace
         var lashPaint = new Paint(Tones.Ink, 0.2f);
         if (closed)
         {
-            mesh.Add(Lid, lidPaint, shut).Add(Lashes, lashPaint, lashesShut);
+            mesh.Add(Lid, lidPaint, shut).AddFine(Lashes, lashPaint, lashesShut);
             return;
         }
 
-        mesh.Morph(Lid, lidPaint, open, shut).Morph(Lashes, lashPaint, lashesOpen, lashesShut);
+        mesh.Morph(Lid, lidPaint, open, shut).MorphFine(Lashes, lashPaint, lashesOpen, lashesShut);
     }
 
-    private static Vector2[] HalfDisc(float halfWidth, float depth) =>
+    private static Vector2[] HalfDisc(float halfWidth, float depth, int steps) =>
     [
-        .. Enumerable.Range(0, 13).Select(step =>
+        .. Enumerable.Range(0, steps + 1).Select(step =>
         {
-            var (sin, cos) = MathF.SinCos(MathF.PI * step / 12);
+            var (sin, cos) = MathF.SinCos(MathF.PI * step / steps);
             return new Vector2(halfWidth * cos, -depth * sin);
         }),
     ];

@@ -64,6 +64,20 @@ internal sealed class FigureMesh
         return this;
     }
 
+    /// <summary>A detail only a close picture shows, left out of the plain figure.</summary>
+    public FigureMesh AddFine(Shape shape, Paint paint, Matrix4x4 placement)
+    {
+        builder.AddFine(shape, paint, placement);
+        return this;
+    }
+
+    /// <summary>A detail only a close picture shows, carried by the blend shape as <see cref="Morph"/> carries a part.</summary>
+    public FigureMesh MorphFine(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        builder.AddFineMorphing(shape, paint, placement, blendedPlacement);
+        return this;
+    }
+
     /// <summary>The full figure, with the plain one as its stand-in.</summary>
     public Mesh ToMesh() => builder.ToMesh();
 

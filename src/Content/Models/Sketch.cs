@@ -21,13 +21,13 @@ public static class Sketch
 
     public static MeshBuilder Cylinder(this MeshBuilder builder, Vector3 foot, float bottomRadius, float topRadius, float height, Paint paint,
         float rounding = 0, int around = Detail.BySize) =>
-        builder.Add(f => Shapes.Cylinder(bottomRadius, topRadius, height, rounding, Detail.Around(MathF.Max(bottomRadius, topRadius), around, f), RimSteps(f)),
+        builder.Add(f => Shapes.Cylinder(bottomRadius, topRadius, height, rounding, Detail.Around(MathF.Max(bottomRadius, topRadius), around, f), RimSteps(rounding, f)),
             paint, Place.At(foot));
 
     /// <summary>A cylinder turned by <paramref name="turn"/> about its foot: (90, 0, 0) lays it along +z, (0, 0, 90) along -x.</summary>
     public static MeshBuilder Cylinder(this MeshBuilder builder, Vector3 foot, float radius, float height, Paint paint, Vector3 turn,
         float rounding = 0, int around = Detail.BySize) =>
-        builder.Add(f => Shapes.Cylinder(radius, radius, height, rounding, Detail.Around(radius, around, f), RimSteps(f)), paint, Place.At(foot, turn));
+        builder.Add(f => Shapes.Cylinder(radius, radius, height, rounding, Detail.Around(radius, around, f), RimSteps(rounding, f)), paint, Place.At(foot, turn));
 
     public static MeshBuilder Pill(this MeshBuilder builder, Vector3 foot, float radius, float height, Paint paint, Vector3 turn = default)
     {
@@ -48,8 +48,17 @@ public static class Sketch
         builder.Ball(centre, new Vector3(radius), paint, around);
 
     /// <summary>A dome over <paramref name="foot"/>, open below: a bun's crown, a lampshade, an awning's end.</summary>
-    public static MeshBuilder Dome(this MeshBuilder builder, Vector3 foot, Vector3 radii, Paint paint, int around = Detail.BySize) =>
-        builder.Add(f => Shapes.Dome(0, Detail.Around(Largest(radii), around, f)), paint, Place.At(foot, Vector3.Zero, radii));
+    public static MeshBuilder Dome(this MeshBuilder builder, Vector3 foot, Vector3 radii, Paint paint, int around = Detail.BySize)
+    {
+        // The plain cut steps up the dome as far apart as it steps round it.
+        return builder.Add(
+            f =>
+            {
+                var steps = Detail.Around(Largest(radii), around, f);
+                return Shapes.Dome(0, steps, f == Fineness.Full ? Shapes.RingsByAround : Math.Max(PlainDomeRings, steps / 4));
+            },
+            paint, Place.At(foot, Vector3.Zero, radii));
+    }
 
     /// <summary>An outline in the x-y plane pressed <paramref name="depth"/> thick and stood at <paramref name="centre"/>, turned by <paramref name="turn"/>.</summary>
     public static MeshBuilder Cutout(this MeshBuilder builder, IReadOnlyList<Vector2> outline, float depth, Vector3 centre, Paint paint,
@@ -59,13 +68,16 @@ public static class Sketch
     private static Shape RoundedBox(Vector3 size, float radius, Fineness fineness)
     {
         var rounding = Detail.Rounding(radius, fineness);
-        return Shapes.Box(size, rounding, Detail.EdgeSegments(rounding, Detail.BySize, fineness));
+        return Detail.Bevels(rounding, fineness)
+            ? Shapes.Bevelled(size, rounding)
+            : Shapes.Box(size, rounding, Detail.EdgeSegments(rounding, Detail.BySize, fineness));
     }
 
-    // A cylinder's rounded rim turns a quarter; the plain cut does it in fewer steps.
-    private static int RimSteps(Fineness fineness) => fineness.Steps(FullRimSteps);
+    // A cylinder's rounded rim turns a quarter; the plain cut does it in fewer steps, and a small one in one.
+    private static int RimSteps(float rounding, Fineness fineness) => Detail.RimSteps(rounding, FullRimSteps, fineness);
 
     private const int FullRimSteps = 4;
+    private const int PlainDomeRings = 2;
 
     private static float Largest(Vector3 radii) => MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
 }

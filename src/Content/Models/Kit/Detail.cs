@@ -28,6 +28,9 @@ public static class Detail
     private const float ToleranceUnits = 0.004f;
     private const float PlainToleranceUnits = 0.01f;
 
+    // A bevel's flat may stand a little further inside the curve, some 0.6 pixel, since its shading is still round.
+    private const float BevelToleranceUnits = 0.015f;
+
     // Half a pixel at the size a store is usually seen; the plain cut keeps only roundings of nearly a pixel.
     private const float SharpBelowUnits = 0.012f;
     private const float PlainSharpBelowUnits = 0.02f;
@@ -41,6 +44,13 @@ public static class Detail
     /// <inheritdoc cref="Rounding(float)"/>
     public static float Rounding(float radius, Fineness fineness) =>
         radius < (IsFull(fineness) ? SharpBelowUnits : PlainSharpBelowUnits) ? 0 : radius;
+
+    /// <summary>
+    /// Whether a box's edges rounded by <paramref name="radius"/> are cut as well by one flat bevel each, in the plain
+    /// cut: a bevel shaded as if round shows the same soft edge, and its middle stands little inside the curve.
+    /// </summary>
+    public static bool Bevels(float radius, Fineness fineness) =>
+        !IsFull(fineness) && radius > 0 && radius * (1 - MathF.Cos(MathF.PI / 4)) <= BevelToleranceUnits;
 
     /// <summary>Steps around a circle of <paramref name="radius"/>, even, so that a ball's half turns evenly too.</summary>
     public static int Around(float radius, int around = BySize) => Around(radius, around, Fineness.Full);
@@ -72,6 +82,19 @@ public static class Detail
         // Each face takes half the quarter turn, an eighth of a full one, in steps of equal angle.
         var perFace = MathF.PI / 4 / StepAngle(radius, IsFull(fineness) ? ToleranceUnits : PlainToleranceUnits);
         return Math.Clamp(2 * (int)MathF.Ceiling(perFace), 2, MostEdgeSegments);
+    }
+
+    /// <summary>
+    /// Steps round a cylinder's rounded rim of <paramref name="radius"/>, a quarter turn, from the
+    /// <paramref name="steps"/> of the full cut: the plain cut takes fewer where the rim is small enough not to show them.
+    /// </summary>
+    public static int RimSteps(float radius, int steps, Fineness fineness)
+    {
+        var plainer = fineness.Steps(steps, 1);
+        if (IsFull(fineness) || radius <= 0)
+            return plainer;
+        var bySize = (int)MathF.Ceiling(MathF.PI / 2 / StepAngle(radius, PlainToleranceUnits));
+        return Math.Clamp(bySize, 1, plainer);
     }
 
     private static bool IsFull(Fineness fineness) => fineness.Share >= 1;

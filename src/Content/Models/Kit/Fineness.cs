@@ -20,6 +20,12 @@ public readonly record struct Fineness(float Share)
     public int Around(int steps) =>
         Share >= 1 ? steps : Math.Min(steps, Math.Max(FewestAround, 2 * (int)MathF.Round(steps * Share / 2, MidpointRounding.AwayFromZero)));
 
+    /// <summary>
+    /// The count a maker gives for each fineness itself, for a small part whose plain cut it knows better than a share
+    /// would: a limb's ends that its joints hide, a thumb a pixel or two across.
+    /// </summary>
+    public int Pick(int full, int plain) => Share >= 1 ? full : Math.Min(full, plain);
+
     /// <summary>Steps along an arc, or round the side of a tube.</summary>
     public int Steps(int steps, int fewest = FewestSteps) =>
         Share >= 1 ? steps : Math.Min(steps, Math.Max(fewest, (int)MathF.Round(steps * Share, MidpointRounding.AwayFromZero)));

@@ -79,6 +79,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A detail that the blend shape carries, and that the plain model does without: lashes a third of a pixel thick.</summary>
+    public MeshBuilder AddFineMorphing(Shape shape, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
+    {
+        full.Add(shape, paint, placement, blendedPlacement);
+        return this;
+    }
+
     /// <inheritdoc cref="AddMorphing(Shape, Paint, Matrix4x4, Matrix4x4)"/>
     public MeshBuilder AddMorphing(Cut cut, Paint paint, Matrix4x4 placement, Matrix4x4 blendedPlacement)
     {
@@ -90,9 +97,10 @@ public sealed class MeshBuilder
     /// <summary>Adds a finished mesh, keeping its own colours, bones and blend shape; the plain model takes its stand-in.</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)
     {
-        // Enlarged, a mesh shows more pixels to its own unit than the model does, and may need its full cut.
+        // The plain model shows a unit in fewer than PlainBelowPixelsPerUnit pixels; enlarged, the mesh shows more pixels
+        // to its own unit than that, and may need its full cut. Just below the bound is the most it is ever shown at.
         full.Add(mesh, placement);
-        plain.Add(mesh.AtScale(PlainBelowPixelsPerUnit * Enlargement(placement)), placement);
+        plain.Add(mesh.AtScale(MathF.BitDecrement(PlainBelowPixelsPerUnit * Enlargement(placement))), placement);
         return this;
     }
 
@@ -103,8 +111,13 @@ public sealed class MeshBuilder
         new Vector3(placement.M11, placement.M12, placement.M13).Length(),
         MathF.Max(new Vector3(placement.M21, placement.M22, placement.M23).Length(), new Vector3(placement.M31, placement.M32, placement.M33).Length()));
 
-    private static Shape Plainer(Shape shape, Matrix4x4 placement) =>
-        (shape.Max - shape.Min).Length() / 2 * Enlargement(placement) > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
+    private static Shape Plainer(Shape shape, Matrix4x4 placement)
+    {
+        var enlargement = Enlargement(placement);
+        if (shape.RecutsBySize && enlargement <= 1)
+            return shape.At(Fineness.Plain);
+        return (shape.Max - shape.Min).Length() / 2 * enlargement > PlainCutReachUnits ? shape : shape.At(Fineness.Plain);
+    }
 
     /// <summary>The full model, with the plain one as its stand-in where that saves enough.</summary>
     public Mesh ToMesh()

@@ -28,10 +28,16 @@ public sealed class Shape
     public Shape At(Fineness fineness) =>
         recut is null || fineness == Fineness.Full ? this : fineness == Fineness.Plain ? plain!.Value : recut(fineness);
 
+    /// <summary>
+    /// Whether the plain cut follows the sizes of the shape's own curves, as a box's rounded edges, rather than a share
+    /// of its steps: then it is as good at any size up to the one it was made at.
+    /// </summary>
+    internal bool RecutsBySize { get; private set; }
+
     /// <summary>Says how the shape is made again at another fineness, and returns it.</summary>
-    internal Shape RecutBy(Func<Fineness, Shape> make)
+    internal Shape RecutBy(Func<Fineness, Shape> make, bool bySize = false)
     {
-        (recut, plain) = (make, new Lazy<Shape>(() => make(Fineness.Plain)));
+        (recut, plain, RecutsBySize) = (make, new Lazy<Shape>(() => make(Fineness.Plain)), bySize);
         return this;
     }
 

@@ -24,9 +24,61 @@ public static partial class Shapes
         {
             // An edge rounded narrower than the plain cut can show is left sharp, as one of the fewest steps.
             var rounding = Detail.Rounding(radius, f);
-            return Box(size, rounding, Math.Min(edgeSegments, Detail.EdgeSegments(rounding, Detail.BySize, f)));
-        });
+            return Detail.Bevels(rounding, f) ? Bevelled(size, rounding) : Box(size, rounding, Math.Min(edgeSegments, Detail.EdgeSegments(rounding, Detail.BySize, f)));
+        }, bySize: true);
     }
+
+    /// <summary>
+    /// A box whose rounded edges are each cut by one flat bevel and whose corners by one triangle, shaded as if round:
+    /// 44 triangles where the rounded box takes more than a hundred, for edges too small to show their curve.
+    /// </summary>
+    public static Shape Bevelled(Vector3 size, float radius)
+    {
+        var half = size / 2;
+        radius = Math.Clamp(radius, 0, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        var inner = half - new Vector3(radius);
+        var grid = new ShapeGrid();
+
+        // Each face's flat middle has a corner toward each corner of the box; bevels and corners join those of neighbours.
+        var first = new int[3];
+        for (var axis = 0; axis < 3; axis++)
+        {
+            first[axis] = -1;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var signs = CornerSigns(corner);
+                var position = signs * inner;
+                position[axis] = signs[axis] * half[axis];
+                var at = grid.Add(position, Axis(axis, signs[axis]));
+                if (first[axis] < 0)
+                    first[axis] = at;
+            }
+        }
+
+        int At(int axis, int corner) => first[axis] + corner;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (u, v) = (1 << ((axis + 1) % 3), 1 << ((axis + 2) % 3));
+            foreach (var side in (ReadOnlySpan<int>)[0, 1 << axis])
+                grid.Quad(At(axis, side), At(axis, side | u), At(axis, side | u | v), At(axis, side | v));
+
+            // The bevel along the edges that run this way, between the faces of the other two axes.
+            var (a, b) = ((axis + 1) % 3, (axis + 2) % 3);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                if ((corner & (1 << axis)) == 0)
+                    grid.Quad(At(a, corner), At(a, corner | (1 << axis)), At(b, corner | (1 << axis)), At(b, corner));
+            }
+        }
+
+        for (var corner = 0; corner < 8; corner++)
+            grid.Triangle(At(0, corner), At(1, corner), At(2, corner));
+        return grid.ToShape();
+    }
+
+    // The signs of a box's corner numbered by its bits: x in the first, y in the second, z in the third.
+    private static Vector3 CornerSigns(int corner) =>
+        new((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
 
     /// <summary>A box with square edges.</summary>
     public static Shape Block(Vector3 size) => Box(size, 0, 1);

@@ -76,15 +76,20 @@ public static partial class Shapes
         return Lathe(profile, around).RecutBy(f => Sphere(f.Around(around)));
     }
 
+    /// <summary>Asks a dome for as many rings up it as its steps round it call for.</summary>
+    public const int RingsByAround = 0;
+
     /// <summary>
     /// The top of a ball of radius 1, from <paramref name="fromDegrees"/> of latitude (-90 is the bottom, 0 the equator)
     /// up to the pole, open below: a lampshade, a cap's crown, a helmet.
     /// </summary>
-    public static Shape Dome(float fromDegrees = 0, int around = DefaultAround)
+    /// <param name="rings">Steps from the rim to the pole; by default twice as close as the steps round it.</param>
+    public static Shape Dome(float fromDegrees = 0, int around = DefaultAround, int rings = RingsByAround)
     {
         var profile = new List<ProfilePoint>();
-        Arc(profile, Vector2.Zero, 1, fromDegrees, 90, Math.Max(2, (int)MathF.Ceiling((90 - fromDegrees) / 180 * around)));
-        return Lathe(profile, around).RecutBy(f => Dome(fromDegrees, f.Around(around)));
+        var steps = rings > 0 ? rings : Math.Max(2, (int)MathF.Ceiling((90 - fromDegrees) / 180 * around));
+        Arc(profile, Vector2.Zero, 1, fromDegrees, 90, steps);
+        return Lathe(profile, around).RecutBy(f => Dome(fromDegrees, f.Around(around), rings));
     }
 
     /// <summary>An ellipsoid with these half-axes.</summary>

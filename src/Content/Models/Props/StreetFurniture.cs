@@ -10,6 +10,12 @@ public static class StreetFurniture
     private static readonly Color Terracotta = Color.Hex(0xD9774B);
     private static readonly Color Bulb = Color.Hex(0xFFF3C2);
 
+    // The lamp's arm bends a quarter turn; seen across the street it is a pixel or two thick.
+    private const int ArmSteps = 40;
+    private const int ArmSides = 10;
+    private const int PlainArmSteps = 8;
+    private const int PlainArmSides = 5;
+
     private static readonly Lazy<Mesh> LampMesh = new(Lamp);
     private static readonly Lazy<Mesh> BenchMesh = new(Bench);
     private static readonly Lazy<Mesh> HydrantMesh = new(Hydrant);
@@ -29,7 +35,8 @@ public static class StreetFurniture
     private static Mesh Lamp() => new MeshBuilder()
         .Cylinder(Vector3.Zero, 0.22f, 0.18f, 0.3f, Paint.Toy(Iron), rounding: 0.05f)
         .Cylinder(Vector3.Zero, 0.08f, 0.06f, 3.9f, Paint.Toy(Iron))
-        .Add(Shapes.Torus(0.35f, 0.055f, 90), Paint.Toy(Iron), Place.At(new Vector3(0, 3.55f, 0.35f), new Vector3(0, 90, 90)))
+        .Add(f => Shapes.Torus(0.35f, 0.055f, 90, f.Pick(ArmSteps, PlainArmSteps), f.Pick(ArmSides, PlainArmSides)), Paint.Toy(Iron),
+            Place.At(new Vector3(0, 3.55f, 0.35f), new Vector3(0, 90, 90)))
         .Cylinder(new Vector3(0, 3.35f, 0.72f), 0.12f, 0.12f, 0.2f, Paint.Glowing(Bulb))
         .Dome(new Vector3(0, 3.42f, 0.72f), new Vector3(0.34f, 0.22f, 0.34f), Paint.Toy(Iron))
         .Ball(new Vector3(0, 3.92f, 0), 0.1f, Paint.Toy(Iron))

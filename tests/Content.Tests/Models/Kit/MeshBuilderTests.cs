@@ -60,6 +60,31 @@ public sealed class MeshBuilderTests
         Assert.Same(ball, ball.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
     }
 
+    [Fact]
+    public void A_large_box_takes_the_plain_cut_of_its_edges_unless_it_is_enlarged()
+    {
+        var curtain = Shapes.Box(new Vector3(1.2f, 2, 0.1f), 0.05f);
+        var atSize = new MeshBuilder().Add(curtain, White, Matrix4x4.Identity).ToMesh();
+        var enlarged = new MeshBuilder().Add(Shapes.Box(new Vector3(0.12f, 0.2f, 0.01f), 0.005f), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(10))).ToMesh();
+
+        Assert.Equal(curtain.At(Fineness.Plain).TriangleCount, atSize.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2).TriangleCount);
+        Assert.InRange(curtain.At(Fineness.Plain).TriangleCount, 1, curtain.TriangleCount / 2);
+        Assert.Same(enlarged, enlarged.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2));
+    }
+
+    [Fact]
+    public void A_mesh_placed_at_its_own_size_or_smaller_brings_its_plain_cut_into_the_plain_model()
+    {
+        var dish = new MeshBuilder().Add(Shapes.Sphere(20), White, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(0.15f))).ToMesh();
+        var dishPlain = dish.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2);
+
+        foreach (var scale in (ReadOnlySpan<float>)[1, 0.5f])
+        {
+            var shelf = new MeshBuilder().Add(dish, Place.At(Vector3.Zero, Vector3.Zero, new Vector3(scale))).ToMesh();
+            Assert.Equal(dishPlain.TriangleCount, shelf.AtScale(MeshBuilder.PlainBelowPixelsPerUnit / 2).TriangleCount);
+        }
+    }
+
     private static int Built(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();

@@ -9,6 +9,7 @@ public sealed class ShapesTests
     private static readonly Dictionary<string, Func<Shape>> Convex = new()
     {
         ["rounded box"] = () => Shapes.Box(new Vector3(1, 0.5f, 0.8f), 0.2f),
+        ["bevelled box"] = () => Shapes.Bevelled(new Vector3(1, 0.5f, 0.8f), 0.2f),
         ["square box"] = () => Shapes.Block(new Vector3(1, 2, 3)),
         ["tapered cylinder"] = () => Shapes.Cylinder(0.5f, 0.3f, 1, 0.1f),
         ["sharp cylinder"] = () => Shapes.Cylinder(0.4f, 0.4f, 1),
@@ -34,6 +35,30 @@ public sealed class ShapesTests
         }
 
         Assert.All(shape.Normals, normal => Assert.Equal(1, normal.Length(), 1e-3f));
+    }
+
+    [Fact]
+    public void A_box_rounded_too_little_to_show_its_curve_is_bevelled_in_the_plain_cut_closed_and_as_big()
+    {
+        var small = Shapes.Box(new Vector3(0.6f, 0.4f, 0.5f), 0.03f);
+        var plain = small.At(Fineness.Plain);
+
+        Assert.Equal(44, plain.TriangleCount);
+        Assert.Equal(small.Min, plain.Min);
+        Assert.Equal(small.Max, plain.Max);
+        var edges = new Dictionary<(int, int), int>();
+        for (var i = 0; i < plain.Indices.Count; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (a, b) = (plain.Indices[i + corner], plain.Indices[i + ((corner + 1) % 3)]);
+                var edge = (Math.Min(a, b), Math.Max(a, b));
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+
+        Assert.All(edges.Values, uses => Assert.Equal(2, uses));
+        Assert.InRange(Shapes.Box(new Vector3(0.6f, 0.4f, 0.5f), 0.1f).At(Fineness.Plain).TriangleCount, 45, int.MaxValue);
     }
 
     [Fact]
