@@ -29,6 +29,7 @@ public sealed unsafe class DesktopGame : IDisposable
     private readonly UiPainter painter;
     private readonly SdlAudioOutput sound;
     private readonly DrawCounter counter = new();
+    private readonly HeapTidy tidy = new();
     private RenderTarget? screen;
     private Action<Engine>? drawFrame;
     private (RenderTarget Target, int Width, int Height, long SteppedOnThread) drawing;
@@ -59,6 +60,7 @@ public sealed unsafe class DesktopGame : IDisposable
         };
         Engine = new Engine(setup);
         Engine.Strings.CanDraw = painter.CanDraw;
+        Engine.Scenes.Loaded += _ => tidy.SceneLoaded();
         Engine.Start();
     }
 
@@ -112,6 +114,7 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <summary>Runs one frame of the game that took <paramref name="realSeconds"/> without drawing it.</summary>
     public void Step(float realSeconds)
     {
+        tidy.BeforeFrame();
         var (width, height) = PixelSize;
         Engine.ScreenSize = new Vector2(width, height);
         Engine.Frame(realSeconds);
@@ -120,6 +123,7 @@ public sealed unsafe class DesktopGame : IDisposable
     /// <summary>Runs one frame of the game that took <paramref name="realSeconds"/>, draws it and shows it.</summary>
     public void Frame(float realSeconds)
     {
+        tidy.BeforeFrame();
         var started = Stopwatch.GetTimestamp();
         var startedOnThread = ThreadClock.Now();
         var (width, height) = PixelSize;

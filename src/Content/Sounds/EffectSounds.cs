@@ -13,17 +13,17 @@ internal static class EffectSounds
     private static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
 
     /// <summary>Note <paramref name="step"/> of the rising scale, from the C above middle C up the major scale.</summary>
-    public static float[] Acquire(int step)
+    public static short[] Acquire(int step)
     {
         var midi = AcquireLowest + (12 * (step / 7)) + MajorScale[step % 7];
         var tape = new Tape(0.35, loops: false);
         tape.Note(Instrument.Marimba, 0, 0.05f, Synth.Hz(midi), 1);
         tape.Note(Instrument.Bell, 0, 0.02f, Synth.Hz(midi + 12), 0.15f);
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 
     /// <summary>Coins and a bright double ring.</summary>
-    public static float[] Cash()
+    public static short[] Cash()
     {
         var tape = new Tape(0.7, loops: false);
         var noise = new Noise(0xC0C0);
@@ -37,11 +37,11 @@ internal static class EffectSounds
 
         tape.Note(Instrument.Bell, 0.02, 0.05f, Synth.Hz(88), 0.6f);
         tape.Note(Instrument.Bell, 0.1, 0.2f, Synth.Hz(95), 0.8f);
-        return Synth.Normalised(tape.Mono(), Peak);
+        return Synth.Mono(tape, Peak);
     }
 
     /// <summary>Something soft dropped into a bin: a low thump and a rustle.</summary>
-    public static float[] Trash()
+    public static short[] Trash()
     {
         var tape = new Tape(0.45, loops: false);
         var noise = new Noise(0xB1B1);
@@ -59,20 +59,20 @@ internal static class EffectSounds
             tape.Add(i, thump + rustling, thump + rustling);
         }
 
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 
     /// <summary>A kitchen machine: a short purr, then a ding.</summary>
-    public static float[] Machine()
+    public static short[] Machine()
     {
         var tape = new Tape(1.1, loops: false);
         tape.Note(new Instrument([new(1, 1), new(2, 0.5f), new(3, 0.3f), new(4, 0.15f)], 0.05f, 0.12f, 0.03f, 18), 0, 0.35f, 110, 0.35f);
         tape.Note(Instrument.Bell, 0.45, 0.3f, Synth.Hz(84), 0.8f);
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 
     /// <summary>A bright upward glide as a sign starts to fill.</summary>
-    public static float[] UnlockGauge()
+    public static short[] UnlockGauge()
     {
         var tape = new Tape(0.7, loops: false);
         var phase = 0.0;
@@ -86,30 +86,30 @@ internal static class EffectSounds
         }
 
         tape.Note(Instrument.Bell, 0.45, 0.05f, Synth.Hz(91), 0.4f);
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 
     /// <summary>A sparkling arpeggio up a C major chord.</summary>
-    public static float[] GetStar()
+    public static short[] GetStar()
     {
         var tape = new Tape(1.0, loops: false);
         int[] notes = [84, 88, 91, 96];
         for (var i = 0; i < notes.Length; i++)
             tape.Note(Instrument.Bell, i * 0.07, 0.1f + (i * 0.05f), Synth.Hz(notes[i]), 0.6f + (i * 0.1f));
-        return Synth.Normalised(tape.Mono(), Peak);
+        return Synth.Mono(tape, Peak);
     }
 
     /// <summary>A friendly two-note horn, short and not too loud.</summary>
-    public static float[] CarHorn()
+    public static short[] CarHorn()
     {
         var tape = new Tape(0.6, loops: false);
         tape.Note(Instrument.Horn, 0, 0.38f, 370, 0.5f);
         tape.Note(Instrument.Horn, 0, 0.38f, 466, 0.4f);
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 
     /// <summary>A sliding door's soft whoosh and a ding-dong.</summary>
-    public static float[] DoorAuto()
+    public static short[] DoorAuto()
     {
         var tape = new Tape(1.3, loops: false);
         var noise = new Noise(0xD00D);
@@ -124,6 +124,6 @@ internal static class EffectSounds
 
         tape.Note(Instrument.Bell, 0.1, 0.25f, Synth.Hz(79), 0.5f);
         tape.Note(Instrument.Bell, 0.45, 0.4f, Synth.Hz(76), 0.5f);
-        return Synth.Normalised(tape.Mono(), SoftPeak);
+        return Synth.Mono(tape, SoftPeak);
     }
 }

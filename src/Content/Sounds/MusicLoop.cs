@@ -61,7 +61,7 @@ internal static class MusicLoop
     public static float Seconds => Bars * BarSeconds;
 
     /// <summary>Interleaved stereo samples of the whole loop.</summary>
-    public static float[] Render()
+    public static short[] Render()
     {
         var tape = new Tape(Seconds, loops: true);
         var noise = new Noise(0x5EED);
@@ -76,7 +76,7 @@ internal static class MusicLoop
             WriteMelody(tape, start, Melody[bar % Melody.Length], second);
         }
 
-        return Synth.Normalised(Synth.Interleave(tape.Left, tape.Right), Peak);
+        return Synth.Stereo(tape, tape.Length, Peak);
     }
 
     private static void WriteChord(Tape tape, float start, (int Root, int[] Notes) chord, bool second)

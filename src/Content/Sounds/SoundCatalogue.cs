@@ -15,10 +15,10 @@ public static class SoundCatalogue
     private const int Mono = 1;
     private const int Stereo = 2;
 
-    private static readonly Lazy<float[]> Music = new(MusicLoop.Render);
-    private static readonly Lazy<float[]> Murmur = new(StoreMurmur.Render);
+    private static readonly Lazy<short[]> Music = new(MusicLoop.Render);
+    private static readonly Lazy<short[]> Murmur = new(StoreMurmur.Render);
 
-    private static readonly (SFX Name, Lazy<float[]> Samples)[] Effects =
+    private static readonly (SFX Name, Lazy<short[]> Samples)[] Effects =
     [
         (SFX.cash, new(EffectSounds.Cash)),
         (SFX.machine, new(EffectSounds.Machine)),
@@ -28,7 +28,7 @@ public static class SoundCatalogue
         (SFX.car_horn, new(EffectSounds.CarHorn)),
         (SFX.door_auto, new(EffectSounds.DoorAuto)),
         .. Enumerable.Range(0, EffectSounds.AcquireNotes)
-            .Select(step => (SFX.acquire_0 + step, new Lazy<float[]>(() => EffectSounds.Acquire(step)))),
+            .Select(step => (SFX.acquire_0 + step, new Lazy<short[]>(() => EffectSounds.Acquire(step)))),
     ];
 
     /// <summary>The catalogue's entries: the effects, and the murmur, which loops on the voice track.</summary>
@@ -55,6 +55,6 @@ public static class SoundCatalogue
     /// <summary>The music loop, as the music player plays it.</summary>
     public static AudioClip MusicClip() => Made("music", Music, Stereo);
 
-    private static AudioClip Made(string name, Lazy<float[]> samples, int channels) =>
+    private static AudioClip Made(string name, Lazy<short[]> samples, int channels) =>
         AudioClip.MadeInBackground(name, () => samples.Value, channels);
 }

@@ -16,7 +16,7 @@ internal static class StoreMurmur
     // Phrases swell in and out over about a tenth of a second rather than switching.
     private static readonly float GateGlide = 1 - MathF.Exp(-1 / (0.1f * Synth.Rate));
 
-    public static float[] Render()
+    public static short[] Render()
     {
         var tape = new Tape(Seconds + BlendSeconds, loops: false);
         var noise = new Noise(0xCAFE);
@@ -29,7 +29,8 @@ internal static class StoreMurmur
             tape.Note(Instrument.Bell, at, 0.02f, hz, 0.02f + (noise.NextShare() * 0.02f), noise.Next() * 0.8f);
         }
 
-        return Synth.Normalised(Blend(tape), Peak);
+        Blend(tape);
+        return Synth.Stereo(tape, Synth.Frames(Seconds), Peak);
     }
 
     // A guest speaks in phrases of a few seconds; within each, syllables rise and fall four to six times a second.
@@ -62,22 +63,20 @@ internal static class StoreMurmur
         }
     }
 
-    private static float[] Blend(Tape tape)
+    // The tail past the loop's length is laid over its start, on the tape itself.
+    private static void Blend(Tape tape)
     {
         var length = Synth.Frames(Seconds);
         var blend = Synth.Frames(BlendSeconds);
-        var left = tape.Left[..length];
-        var right = tape.Right[..length];
         for (var i = 0; i < blend; i++)
         {
             // Equal power, so the overlap is neither louder nor quieter than the rest.
             var share = i / (float)blend;
             var incoming = MathF.Sin(share * MathF.PI / 2);
             var outgoing = MathF.Cos(share * MathF.PI / 2);
-            left[i] = (left[i] * incoming) + (tape.Left[length + i] * outgoing);
-            right[i] = (right[i] * incoming) + (tape.Right[length + i] * outgoing);
+            var (left, right) = tape[i];
+            var (tailLeft, tailRight) = tape[length + i];
+            tape[i] = ((left * incoming) + (tailLeft * outgoing), (right * incoming) + (tailRight * outgoing));
         }
-
-        return Synth.Interleave(left, right);
     }
 }

@@ -33,30 +33,46 @@ internal static class Synth
         return fall >= release ? 0 : 0.5f + (0.5f * MathF.Cos(MathF.PI * fall / release));
     }
 
-    /// <summary>Scales the samples so that their loudest is <paramref name="peak"/>, well below full scale.</summary>
-    public static float[] Normalised(float[] samples, float peak)
+    /// <summary>A mono clip of both sides of the tape, scaled so that its loudest is <paramref name="peak"/>, well below full scale.</summary>
+    public static short[] Mono(Tape tape, float peak)
     {
         var loudest = 0f;
-        foreach (var sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        if (loudest <= 0)
-            return samples;
-        var gain = peak / loudest;
+        for (var i = 0; i < tape.Length; i++)
+            loudest = MathF.Max(loudest, MathF.Abs(Mixed(tape[i])));
+        var gain = Gain(loudest, peak);
+        var samples = new short[tape.Length];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] *= gain;
+            samples[i] = SixteenBit.FromLevel(Mixed(tape[i]) * gain);
         return samples;
     }
 
-    /// <summary>Mixes left and right into one interleaved stereo clip.</summary>
-    public static float[] Interleave(float[] left, float[] right)
+    /// <summary>
+    /// A stereo clip of the tape's first <paramref name="frames"/>, left and right interleaved, both scaled alike so
+    /// that the loudest is <paramref name="peak"/>.
+    /// </summary>
+    public static short[] Stereo(Tape tape, int frames, float peak)
     {
-        var both = new float[left.Length * 2];
-        for (var i = 0; i < left.Length; i++)
+        var loudest = 0f;
+        for (var i = 0; i < frames; i++)
         {
-            both[2 * i] = left[i];
-            both[(2 * i) + 1] = right[i];
+            var (left, right) = tape[i];
+            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left), MathF.Abs(right)));
         }
 
-        return both;
+        var gain = Gain(loudest, peak);
+        var samples = new short[frames * 2];
+        for (var i = 0; i < frames; i++)
+        {
+            var (left, right) = tape[i];
+            samples[2 * i] = SixteenBit.FromLevel(left * gain);
+            samples[(2 * i) + 1] = SixteenBit.FromLevel(right * gain);
+        }
+
+        return samples;
     }
+
+    // Silence stays silence.
+    private static float Gain(float loudest, float peak) => loudest > 0 ? peak / loudest : 1;
+
+    private static float Mixed((float Left, float Right) frame) => (frame.Left + frame.Right) / 2;
 }

@@ -4,13 +4,39 @@ namespace SunnyPlatter.Content.Sounds;
 /// A stereo strip that notes are written onto. A looping tape wraps what runs past its end round to its start, so a
 /// note that rings across the seam is heard whole on both sides of it, and the loop joins without a break.
 /// </summary>
-internal sealed class Tape(double seconds, bool loops)
+/// <remarks>
+/// The strip is held in short blocks rather than one array a side: a minute of music in one piece would be a large
+/// object, and once the clip is made it would leave a hole of that size in the collector's heap for good.
+/// </remarks>
+internal sealed class Tape
 {
-    public float[] Left { get; } = new float[Synth.Frames(seconds)];
+    private const int BlockShift = 13;
+    private const int BlockFrames = 1 << BlockShift;
+    private const int InBlock = BlockFrames - 1;
 
-    public float[] Right { get; } = new float[Synth.Frames(seconds)];
+    private readonly bool loops;
+    private readonly float[][] left;
+    private readonly float[][] right;
 
-    public int Length => Left.Length;
+    public Tape(double seconds, bool loops)
+    {
+        this.loops = loops;
+        Length = Synth.Frames(seconds);
+        var blocks = (Length + BlockFrames - 1) / BlockFrames;
+        left = new float[blocks][];
+        right = new float[blocks][];
+        for (var block = 0; block < blocks; block++)
+            (left[block], right[block]) = (new float[BlockFrames], new float[BlockFrames]);
+    }
+
+    public int Length { get; }
+
+    /// <summary>Both sides of one frame.</summary>
+    public (float Left, float Right) this[int frame]
+    {
+        get => (left[frame >> BlockShift][frame & InBlock], right[frame >> BlockShift][frame & InBlock]);
+        set => (left[frame >> BlockShift][frame & InBlock], right[frame >> BlockShift][frame & InBlock]) = value;
+    }
 
     /// <summary>Writes a note of <paramref name="instrument"/>, held for <paramref name="hold"/> seconds, then released.</summary>
     public void Note(Instrument instrument, double start, float hold, float hz, float gain, float pan = 0)
@@ -53,17 +79,8 @@ internal sealed class Tape(double seconds, bool loops)
             frame = ((frame % Length) + Length) % Length;
         else if (frame < 0 || frame >= Length)
             return;
-        Left[frame] += left;
-        Right[frame] += right;
-    }
-
-    /// <summary>Both sides mixed to one, for a mono clip.</summary>
-    public float[] Mono()
-    {
-        var mono = new float[Length];
-        for (var i = 0; i < Length; i++)
-            mono[i] = (Left[i] + Right[i]) / 2;
-        return mono;
+        this.left[frame >> BlockShift][frame & InBlock] += left;
+        this.right[frame >> BlockShift][frame & InBlock] += right;
     }
 
     // Equal power: a sound moved across keeps its loudness.

@@ -65,20 +65,20 @@ public static class AudioDecoder
         throw new InvalidDataException($"{name} holds no samples.");
     }
 
-    private static float[] WaveSamples(ReadOnlySpan<byte> body, int format, int bits, string name)
+    private static short[] WaveSamples(ReadOnlySpan<byte> body, int format, int bits, string name)
     {
         var width = bits / 8;
-        var samples = new float[body.Length / Math.Max(1, width)];
+        var samples = new short[body.Length / Math.Max(1, width)];
         for (var i = 0; i < samples.Length; i++)
         {
             var at = body[(i * width)..];
             samples[i] = (format, bits) switch
             {
-                (WavePcm, 8) => (at[0] - 128) / 128f,
-                (WavePcm, 16) => BinaryPrimitives.ReadInt16LittleEndian(at) / 32768f,
-                (WavePcm, 24) => ((at[0] << 8 | at[1] << 16 | at[2] << 24) >> 8) / 8388608f,
-                (WavePcm, 32) => BinaryPrimitives.ReadInt32LittleEndian(at) / 2147483648f,
-                (WaveFloat, 32) => BinaryPrimitives.ReadSingleLittleEndian(at),
+                (WavePcm, 8) => (short)((at[0] - 128) << 8),
+                (WavePcm, 16) => BinaryPrimitives.ReadInt16LittleEndian(at),
+                (WavePcm, 24) => SixteenBit.FromLevel(((at[0] << 8 | at[1] << 16 | at[2] << 24) >> 8) / 8388608f),
+                (WavePcm, 32) => SixteenBit.FromLevel(BinaryPrimitives.ReadInt32LittleEndian(at) / 2147483648f),
+                (WaveFloat, 32) => SixteenBit.FromLevel(BinaryPrimitives.ReadSingleLittleEndian(at)),
                 _ => throw new InvalidDataException($"{name} uses a sample format this game does not read ({format}, {bits} bits)."),
             };
         }
@@ -102,13 +102,17 @@ public static class AudioDecoder
         return new AudioClip(name, samples, reader.Channels, reader.SampleRate);
     }
 
-    private static float[] ReadAll(Func<float[], int, int> read, int channels)
+    private static short[] ReadAll(Func<float[], int, int> read, int channels)
     {
-        var all = new List<float>();
+        var all = new List<short>();
         var buffer = new float[ReadChunk * channels];
         int got;
         while ((got = read(buffer, buffer.Length)) > 0)
-            all.AddRange(buffer.AsSpan(0, got));
+        {
+            foreach (var level in buffer.AsSpan(0, got))
+                all.Add(SixteenBit.FromLevel(level));
+        }
+
         return [.. all];
     }
 }

@@ -184,14 +184,14 @@ public sealed class AudioMixer
             return true;
         }
 
-        private static float Read(float[] samples, int index, int next, float fraction, int channel, int channels)
+        private static float Read(short[] samples, int index, int next, float fraction, int channel, int channels)
         {
-            var a = samples[(index * channels) + channel];
-            var b = samples[(next * channels) + channel];
+            var a = SixteenBit.ToLevel(samples[(index * channels) + channel]);
+            var b = SixteenBit.ToLevel(samples[(next * channels) + channel]);
             return a + ((b - a) * fraction);
         }
 
-        private bool IsReady(out float[] samples)
+        private bool IsReady(out short[] samples)
         {
             samples = clip.Samples!;
             return clip.State == ClipState.Loaded && samples is not null;

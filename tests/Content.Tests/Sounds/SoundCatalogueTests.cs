@@ -17,7 +17,7 @@ public sealed class SoundCatalogueTests
         {
             var clip = entry.clip!;
             Assert.True(clip.WaitLoaded(MakingTime), $"{entry.name} was not made");
-            var samples = clip.Samples!;
+            var samples = clip.Levels();
             Assert.InRange(Peak(samples), 0.1f, 0.6f);
             if (entry.loop)
                 continue;
@@ -44,7 +44,7 @@ public sealed class SoundCatalogueTests
     {
         var clip = name == "music" ? SoundCatalogue.MusicClip() : SoundCatalogue.Create().Single(entry => entry.name == name).clip!;
         Assert.True(clip.WaitLoaded(MakingTime));
-        var samples = clip.Samples!;
+        var samples = clip.Levels();
 
         // The step from the last frame round to the first is no larger than the steps inside the loop.
         var seam = 0f;
@@ -70,7 +70,7 @@ public sealed class SoundCatalogueTests
     private static int Crossings(AudioClip clip)
     {
         clip.WaitLoaded(MakingTime);
-        var samples = clip.Samples!;
+        var samples = clip.Levels();
         var crossings = 0;
         for (var i = 1; i < clip.SampleRate / 10; i++)
         {

@@ -15,7 +15,7 @@ public sealed class AudioDecoderTests
         Assert.Equal(ClipState.Loaded, clip.State);
         Assert.Equal(22050, clip.SampleRate);
         Assert.InRange(clip.Length, 0.49f, 0.6f);
-        Assert.InRange(Clips.Peak(clip.Samples), 0.4f, 0.6f);
+        Assert.InRange(Clips.Peak(clip.Levels()), 0.4f, 0.6f);
         Assert.InRange(CrossingsPerSecond(clip), 800, 960);
     }
 
@@ -27,7 +27,7 @@ public sealed class AudioDecoderTests
         var clip = AudioDecoder.Decode("stereo.wav", Clips.Wave(samples, channels: 2, rate: 44100));
 
         Assert.Equal((2, 44100, 3), (clip.Channels, clip.SampleRate, clip.FrameCount));
-        Assert.Equal([0, 0.5f, -0.5f, 32767 / 32768f, -1, 0.25f], clip.Samples!);
+        Assert.Equal([0, 0.5f, -0.5f, 32767 / 32768f, -1, 0.25f], clip.Levels());
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class AudioDecoderTests
     // Counted over a fifth of a second inside the tone, past the silence an encoder may put before it.
     private static float CrossingsPerSecond(AudioClip clip)
     {
-        var samples = clip.Samples!;
+        var samples = clip.Levels();
         var from = Array.FindIndex(samples, sample => MathF.Abs(sample) > 0.25f) + (clip.SampleRate / 20);
         var count = clip.SampleRate / 5;
         var crossings = 0;

@@ -152,7 +152,7 @@ public sealed class AudioMixerTests
         var slow = AudioClip.MadeInBackground("slow", () =>
         {
             ready.Wait();
-            return Enumerable.Repeat(Level, AudioMixer.SampleRate).ToArray();
+            return SixteenBit.FromLevels(Enumerable.Repeat(Level, AudioMixer.SampleRate).ToArray());
         });
         var broken = AudioClip.MadeInBackground("broken", () => throw new InvalidOperationException("no"));
         var waiting = test.Add("waiting").Attach(new AudioSource { Clip = slow });
