@@ -8,6 +8,9 @@ internal sealed class CentredAbilities : Component
 {
     private const int PerColumn = 3;
 
+    // Filled afresh each frame without making a new list, so the skin screen makes no garbage while it is open.
+    private readonly List<UiRect> shown = [];
+
     public required IReadOnlyList<UiRect> Lines { get; init; }
 
     public required Vector2 LineSize { get; init; }
@@ -16,7 +19,13 @@ internal sealed class CentredAbilities : Component
 
     protected override void OnLateFrame()
     {
-        var shown = Lines.Where(line => line.Owner.Active).ToList();
+        shown.Clear();
+        foreach (var line in Lines)
+        {
+            if (line.Owner.Active)
+                shown.Add(line);
+        }
+
         var oneColumn = shown.Count <= PerColumn;
         for (var i = 0; i < shown.Count; i++)
         {
