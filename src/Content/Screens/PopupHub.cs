@@ -65,11 +65,11 @@ public static class PopupHub
         shade.Owner.Active = false;
 
         var panel = Panel.Create(canvas.Owner, "", ConfirmSize, Palette.Sun);
-        var text = Kit.Text(panel.Body.Owner, "Text", "", new Vector2(760, 300), 60).At(new Vector2(0.5f, 0.62f));
+        var text = Kit.Text(panel.Body.Owner, "Text", "", new Vector2(760, 300), 60).At(new Vector2(0.5f, 0.7f));
         text.Wrap = true;
         var okButton = FatButton.Create(panel.Body.Owner, "Ok", ButtonKind.Money, "", new Vector2(420, 150));
         okButton.Label.Owner.Attach(new LocalizedLabel { label = okButton.Label, table = "ui", key = "ok" });
-        var ok = okButton.Rect.At(new Vector2(0.5f, 0.12f));
+        var ok = okButton.Rect.At(new Vector2(0.5f, 0.1f));
         panel.Root.Owner.Active = false;
 
         var popup = canvas.Owner.Attach(new UiPopup_Common
